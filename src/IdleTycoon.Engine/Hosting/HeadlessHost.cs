@@ -1,0 +1,129 @@
+using System.Numerics;
+
+namespace IdleTycoon.Engine;
+
+/// <summary>
+/// The same scene, behaviours and routines as the window, without drawing or sound, on a manual clock.
+/// Tests and benchmarks drive it with pointer positions and keys and step it a frame at a time.
+/// </summary>
+public sealed class HeadlessHost : IPlatform
+{
+    private readonly List<string> _captures = [];
+    private readonly List<Uri> _opened = [];
+    private Vector2 _pointer;
+    private bool _pointerHeld;
+
+    public HeadlessHost(Scene scene, float frameTime = 1f / 60f)
+    {
+        Scene = scene;
+        FrameTime = frameTime;
+        scene.Audio = Audio;
+        scene.Platform = this;
+    }
+
+    public Scene Scene { get; }
+
+    public float FrameTime { get; set; }
+
+    public RecordingAudio Audio { get; } = new();
+
+    public bool HasBackKey { get; set; } = true;
+
+    public IReadOnlyList<string> Captures => _captures;
+
+    public IReadOnlyList<Uri> OpenedUrls => _opened;
+
+    public bool QuitRequested { get; private set; }
+
+    public int FrameCount { get; private set; }
+
+    public void Frame()
+    {
+        Scene.Input.SetPointer(_pointer, _pointerHeld);
+        Scene.Frame(FrameTime);
+        FrameCount++;
+    }
+
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Frame();
+        }
+    }
+
+    /// <summary>Runs whole frames until at least <paramref name="seconds"/> of frame time have passed.</summary>
+    public void Run(double seconds)
+    {
+        var frames = (int)Math.Ceiling((seconds / FrameTime) - 1e-6);
+        Frames(frames);
+    }
+
+    /// <summary>Presses at the point in one frame and releases there in the next.</summary>
+    public void Tap(Vector2 point)
+    {
+        PointerDown(point);
+        PointerUp(point);
+    }
+
+    public void PointerDown(Vector2 point)
+    {
+        _pointer = point;
+        _pointerHeld = true;
+        Frame();
+    }
+
+    public void PointerMove(Vector2 point)
+    {
+        _pointer = point;
+        Frame();
+    }
+
+    public void PointerUp(Vector2 point)
+    {
+        _pointer = point;
+        _pointerHeld = false;
+        Frame();
+    }
+
+    public void Wheel(Vector2 point, float amount)
+    {
+        _pointer = point;
+        Scene.Input.SetWheel(amount);
+        Frame();
+    }
+
+    public void KeyDown(Key key) => Scene.Input.SetKey(key, true);
+
+    public void KeyUp(Key key) => Scene.Input.SetKey(key, false);
+
+    /// <summary>Holds the key for one frame, then lets it go.</summary>
+    public void PressKey(Key key)
+    {
+        KeyDown(key);
+        Frame();
+        KeyUp(key);
+    }
+
+    /// <summary>Taps the centre of the named node as the player would, failing if it is not visible.</summary>
+    public void TapNode(string name)
+    {
+        var node = Scene.Find(name) ?? throw new KeyNotFoundException($"The scene has no object named '{name}'.");
+        if (!node.IsVisible)
+        {
+            throw new InvalidOperationException($"'{name}' is not visible, so the player cannot press it.");
+        }
+
+        Tap(Vector2.Transform(node.Size / 2, node.WorldMatrix));
+    }
+
+    public void Pause() => Scene.SetPaused(true);
+
+    public void Resume() => Scene.SetPaused(false);
+
+    public void CaptureScreen(string fileName) => _captures.Add(fileName);
+
+    public void OpenUrl(Uri address) => _opened.Add(address);
+
+    public void Quit() => QuitRequested = true;
+}

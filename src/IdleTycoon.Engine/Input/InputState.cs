@@ -1,0 +1,62 @@
+using System.Numerics;
+
+namespace IdleTycoon.Engine;
+
+/// <summary>The input of one frame, in logical screen coordinates, as the host read it.</summary>
+public sealed class InputState
+{
+    private readonly HashSet<Key> _held = [];
+    private readonly HashSet<Key> _wentDown = [];
+
+    public Vector2 Pointer { get; private set; }
+
+    public bool PointerHeld { get; private set; }
+
+    public bool PointerWentDown { get; private set; }
+
+    public bool PointerWentUp { get; private set; }
+
+    /// <summary>Wheel movement this frame; positive scrolls the content up (towards its start).</summary>
+    public float Wheel { get; private set; }
+
+    /// <summary>Whether the key is down in this frame.</summary>
+    public bool IsKeyHeld(Key key) => _held.Contains(key);
+
+    /// <summary>Whether the key went down in this frame (holding it does not repeat).</summary>
+    public bool WentDown(Key key) => _wentDown.Contains(key);
+
+    /// <summary>Sets this frame's pointer; a change of the held state makes a press or a release.</summary>
+    public void SetPointer(Vector2 position, bool held)
+    {
+        PointerWentDown = held && !PointerHeld;
+        PointerWentUp = !held && PointerHeld;
+        PointerHeld = held;
+        Pointer = position;
+    }
+
+    public void SetWheel(float wheel) => Wheel = wheel;
+
+    /// <summary>Sets whether a key is down this frame; a key that was up and is now down went down.</summary>
+    public void SetKey(Key key, bool held)
+    {
+        var was = _held.Contains(key);
+        if (held && !was)
+        {
+            _wentDown.Add(key);
+            _held.Add(key);
+        }
+        else if (!held && was)
+        {
+            _held.Remove(key);
+        }
+    }
+
+    /// <summary>Forgets the one-frame events once a frame has used them.</summary>
+    internal void EndFrame()
+    {
+        _wentDown.Clear();
+        PointerWentDown = false;
+        PointerWentUp = false;
+        Wheel = 0;
+    }
+}

@@ -1,0 +1,119 @@
+using System.Numerics;
+
+namespace IdleTycoon.Engine;
+
+public enum TextAlign
+{
+    Start,
+    Centre,
+    End,
+}
+
+/// <summary>A text in its box, aligned and, where <see cref="Wrap"/> is set, broken into lines at blanks.</summary>
+public class Label(string name, string text = "") : Node(name)
+{
+    private string? _laidOutText;
+    private float _laidOutWidth;
+    private float _laidOutSize;
+    private string[] _lines = [];
+
+    public string Text { get; set; } = text;
+
+    public float FontSize { get; set; } = 24;
+
+    public Rgba Color { get; set; } = Rgba.White;
+
+    public TextAlign Align { get; set; } = TextAlign.Start;
+
+    public TextAlign VerticalAlign { get; set; } = TextAlign.Centre;
+
+    public bool Wrap { get; set; }
+
+    /// <summary>Shrinks the font, down to 60%, so that a single line fits the box width.</summary>
+    public bool ShrinkToFit { get; set; }
+
+    /// <summary>A key into the scene's text table; when set, switching language rewrites <see cref="Text"/>.</summary>
+    public string? TextKey { get; set; }
+
+    protected internal override void Draw(IRenderer renderer, in DrawContext context)
+    {
+        if (Text.Length == 0)
+        {
+            return;
+        }
+
+        var color = Color.WithAlpha(Color.A * context.Alpha);
+        var size = FontSize;
+        if (!Wrap)
+        {
+            var measured = renderer.MeasureText(Text, size);
+            if (ShrinkToFit && measured.X > Size.X && Size.X > 0)
+            {
+                size = MathF.Max(FontSize * 0.6f, size * Size.X / measured.X);
+                measured = renderer.MeasureText(Text, size);
+            }
+
+            renderer.DrawText(Text, new Vector2(AlignX(measured.X), AlignY(measured.Y)), size, color);
+            return;
+        }
+
+        var lines = LayOut(renderer, size);
+        var lineHeight = size * 1.2f;
+        var y = AlignY(lineHeight * lines.Length);
+        foreach (var line in lines)
+        {
+            var width = renderer.MeasureText(line, size).X;
+            renderer.DrawText(line, new Vector2(AlignX(width), y), size, color);
+            y += lineHeight;
+        }
+    }
+
+    private float AlignX(float width) => Align switch
+    {
+        TextAlign.Centre => (Size.X - width) / 2,
+        TextAlign.End => Size.X - width,
+        _ => 0,
+    };
+
+    private float AlignY(float height) => VerticalAlign switch
+    {
+        TextAlign.Centre => (Size.Y - height) / 2,
+        TextAlign.End => Size.Y - height,
+        _ => 0,
+    };
+
+    private string[] LayOut(IRenderer renderer, float size)
+    {
+        if (ReferenceEquals(_laidOutText, Text) && _laidOutWidth == Size.X && _laidOutSize == size)
+        {
+            return _lines;
+        }
+
+        var lines = new List<string>();
+        foreach (var paragraph in Text.Split('\n'))
+        {
+            var line = string.Empty;
+            foreach (var word in paragraph.Split(' '))
+            {
+                var candidate = line.Length == 0 ? word : line + " " + word;
+                if (line.Length > 0 && renderer.MeasureText(candidate, size).X > Size.X)
+                {
+                    lines.Add(line);
+                    line = word;
+                }
+                else
+                {
+                    line = candidate;
+                }
+            }
+
+            lines.Add(line);
+        }
+
+        _laidOutText = Text;
+        _laidOutWidth = Size.X;
+        _laidOutSize = size;
+        _lines = [.. lines];
+        return _lines;
+    }
+}

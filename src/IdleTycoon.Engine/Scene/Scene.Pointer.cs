@@ -1,0 +1,109 @@
+using System.Numerics;
+
+namespace IdleTycoon.Engine;
+
+public sealed partial class Scene
+{
+    // How far the pointer must travel before a press inside a scroll view becomes a drag.
+    private const float DragThreshold = 12f;
+    private const float WheelStep = 60f;
+
+    private Node? _pressed;
+    private ScrollView? _pressedScroll;
+    private Vector2 _pressPoint;
+    private Vector2 _lastPointer;
+    private bool _dragging;
+
+    /// <summary>The top-most shown node under the screen point that takes the pointer, or null.</summary>
+    public Node? HitTest(Vector2 screenPoint) => Hit(Root, Matrix3x2.Identity, screenPoint);
+
+    private void DispatchPointer()
+    {
+        var input = Input;
+        var point = input.Pointer;
+        if (input.Wheel != 0 && ScrollViewOf(HitTest(point)) is { } wheelScroll)
+        {
+            wheelScroll.ScrollBy(-input.Wheel * WheelStep);
+        }
+
+        if (input.PointerWentDown)
+        {
+            _pressed = HitTest(point);
+            _pressedScroll = ScrollViewOf(_pressed);
+            _pressPoint = point;
+            _dragging = false;
+            if (_pressed is not null)
+            {
+                foreach (var behaviour in _pressed.Behaviours)
+                {
+                    behaviour.OnPointerDown();
+                }
+            }
+        }
+        else if (input.PointerHeld && _pressedScroll is not null)
+        {
+            _dragging |= Vector2.Distance(point, _pressPoint) > DragThreshold;
+            if (_dragging)
+            {
+                _pressedScroll.ScrollBy(_lastPointer.Y - point.Y);
+            }
+        }
+
+        if (input.PointerWentUp && _pressed is { } released)
+        {
+            foreach (var behaviour in released.Behaviours)
+            {
+                behaviour.OnPointerUp();
+            }
+
+            if (released is Button button && !_dragging && ReferenceEquals(HitTest(point), button))
+            {
+                button.Fire();
+            }
+
+            _pressed = null;
+            _pressedScroll = null;
+        }
+
+        _lastPointer = point;
+    }
+
+    private static ScrollView? ScrollViewOf(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node is ScrollView scroll)
+            {
+                return scroll;
+            }
+        }
+
+        return null;
+    }
+
+    private static Node? Hit(Node node, Matrix3x2 parentWorld, Vector2 point)
+    {
+        if (!node.IsShown)
+        {
+            return null;
+        }
+
+        var world = node.LocalMatrix * parentWorld;
+        var inside = Matrix3x2.Invert(world, out var inverse) && Contains(node, Vector2.Transform(point, inverse));
+        if (node is not ScrollView || inside)
+        {
+            for (var i = node.Children.Count - 1; i >= 0; i--)
+            {
+                if (Hit(node.Children[i], world, point) is { } hit)
+                {
+                    return hit;
+                }
+            }
+        }
+
+        return inside && node.TakesPointer ? node : null;
+    }
+
+    private static bool Contains(Node node, Vector2 local) =>
+        local.X >= 0 && local.Y >= 0 && local.X <= node.Size.X && local.Y <= node.Size.Y;
+}

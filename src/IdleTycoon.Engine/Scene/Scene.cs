@@ -1,0 +1,259 @@
+using System.Numerics;
+
+namespace IdleTycoon.Engine;
+
+/// <summary>
+/// The tree of nodes of a game, with its behaviours, timed routines, input and game clock.
+/// Hosts call <see cref="Frame"/> once per frame and <see cref="SetPaused"/> on pause and resume.
+/// </summary>
+public sealed partial class Scene
+{
+    private readonly Dictionary<string, Node> _byName = new(StringComparer.Ordinal);
+    private readonly List<Behaviour> _behaviours = [];
+    private readonly List<Behaviour> _pendingStart = [];
+    private readonly List<AnimationPlayer> _players = [];
+    private IReadOnlyDictionary<string, Action>? _operations;
+
+    public Scene(float width = 540, float height = 960)
+    {
+        Size = new Vector2(width, height);
+        Root = new Node("Root") { Size = Size };
+        Root.Enter(this);
+    }
+
+    public Node Root { get; }
+
+    /// <summary>The logical screen size.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>Seconds of game time: it advances by the frame time while the application runs, not while paused.</summary>
+    public double Time { get; private set; }
+
+    public bool IsPaused { get; private set; }
+
+    public Routines Routines { get; } = new();
+
+    public InputState Input { get; } = new();
+
+    public IAudioOutput Audio { get; set; } = SilentAudio.Instance;
+
+    public IPlatform Platform { get; set; } = NullPlatform.Instance;
+
+    /// <summary>The node registered first under that name, or null.</summary>
+    public Node? Find(string name) => _byName.GetValueOrDefault(name);
+
+    /// <summary>The named node as the given kind; fails with the name when it is missing or of another kind.</summary>
+    public T Find<T>(string name)
+        where T : Node =>
+        Find(name) switch
+        {
+            T match => match,
+            null => throw new KeyNotFoundException($"The scene has no object named '{name}'."),
+            var other => throw new InvalidCastException($"'{name}' is a {other.GetType().Name}, not a {typeof(T).Name}."),
+        };
+
+    /// <summary>Copies the template, with its children and behaviours, as the last child of the parent.</summary>
+    public Node Instantiate(Node template, Node parent)
+    {
+        if (!ReferenceEquals(parent.Scene, this))
+        {
+            throw new InvalidOperationException($"'{parent.Name}' is not in this scene.");
+        }
+
+        var copy = template.Clone();
+        parent.Children.Add(copy);
+        return copy;
+    }
+
+    /// <summary>
+    /// The operations that buttons call by name. Setting it binds every button in the scene and fails,
+    /// naming them, when some button names an operation the table lacks.
+    /// </summary>
+    public IReadOnlyDictionary<string, Action>? Operations
+    {
+        get => _operations;
+        set
+        {
+            _operations = value;
+            if (value is null)
+            {
+                return;
+            }
+
+            var unknown = new List<string>();
+            foreach (var button in Buttons(Root))
+            {
+                if (!Bind(button))
+                {
+                    unknown.Add($"'{button.Operation}' (button '{button.Name}')");
+                }
+            }
+
+            if (unknown.Count > 0)
+            {
+                throw new InvalidOperationException("Buttons name operations that do not exist: " + string.Join(", ", unknown));
+            }
+        }
+    }
+
+    /// <summary>Every button in the tree below <paramref name="node"/>, hidden ones included.</summary>
+    public static IEnumerable<Button> Buttons(Node node)
+    {
+        foreach (var child in node.Children)
+        {
+            if (child is Button button)
+            {
+                yield return button;
+            }
+
+            foreach (var inner in Buttons(child))
+            {
+                yield return inner;
+            }
+        }
+    }
+
+    /// <summary>Pauses or resumes the application; behaviours hear of each change once.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+        {
+            return;
+        }
+
+        IsPaused = paused;
+        StartPending();
+        foreach (var behaviour in _behaviours.ToArray())
+        {
+            behaviour.OnPause(paused);
+        }
+    }
+
+    /// <summary>
+    /// One frame: lifecycle, input, behaviours' updates, timed routines, animation clips.
+    /// While paused only the lifecycle runs and game time stands still.
+    /// </summary>
+    public void Frame(float deltaTime)
+    {
+        StartPending();
+        if (IsPaused)
+        {
+            Input.EndFrame();
+            return;
+        }
+
+        DispatchPointer();
+        for (var i = 0; i < _behaviours.Count; i++)
+        {
+            var behaviour = _behaviours[i];
+            if (behaviour.Started && behaviour.Node.IsVisible)
+            {
+                behaviour.Update(deltaTime);
+            }
+        }
+
+        Time += deltaTime;
+        Routines.Advance(Time);
+        for (var i = 0; i < _players.Count; i++)
+        {
+            _players[i].Advance(deltaTime);
+        }
+
+        Input.EndFrame();
+    }
+
+    internal void Register(Node node)
+    {
+        _byName.TryAdd(node.Name, node);
+        if (node is Button button && _operations is not null && !Bind(button))
+        {
+            throw new InvalidOperationException($"Button '{button.Name}' names the operation '{button.Operation}', which does not exist.");
+        }
+
+        foreach (var behaviour in node.Behaviours)
+        {
+            Register(behaviour);
+        }
+    }
+
+    internal void Register(Behaviour behaviour)
+    {
+        if (behaviour.Awoken)
+        {
+            return;
+        }
+
+        _behaviours.Add(behaviour);
+        if (behaviour is AnimationPlayer player)
+        {
+            _players.Add(player);
+        }
+
+        behaviour.Awoken = true;
+        behaviour.Awake();
+        _pendingStart.Add(behaviour);
+    }
+
+    internal void Unregister(Node node)
+    {
+        if (_byName.TryGetValue(node.Name, out var registered) && ReferenceEquals(registered, node))
+        {
+            _byName.Remove(node.Name);
+        }
+
+        foreach (var behaviour in node.Behaviours)
+        {
+            _behaviours.Remove(behaviour);
+            _pendingStart.Remove(behaviour);
+            if (behaviour is AnimationPlayer player)
+            {
+                _players.Remove(player);
+            }
+        }
+    }
+
+    private bool Bind(Button button)
+    {
+        if (_operations!.TryGetValue(button.Operation, out var handler))
+        {
+            button.Handler = handler;
+            return true;
+        }
+
+        return false;
+    }
+
+    private void StartPending()
+    {
+        // Start may create nodes whose behaviours start in turn, before the same frame.
+        while (_pendingStart.Count > 0)
+        {
+            var batch = _pendingStart.ToArray();
+            _pendingStart.Clear();
+            foreach (var behaviour in batch)
+            {
+                behaviour.Started = true;
+                behaviour.Start();
+            }
+        }
+    }
+
+    private sealed class NullPlatform : IPlatform
+    {
+        public static readonly NullPlatform Instance = new();
+
+        public bool HasBackKey => false;
+
+        public void CaptureScreen(string fileName)
+        {
+        }
+
+        public void OpenUrl(Uri address)
+        {
+        }
+
+        public void Quit()
+        {
+        }
+    }
+}

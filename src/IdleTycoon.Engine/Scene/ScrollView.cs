@@ -1,0 +1,33 @@
+namespace IdleTycoon.Engine;
+
+/// <summary>
+/// A box that clips its content and scrolls it vertically with the wheel and by dragging.
+/// Put rows into <see cref="Content"/> and set <see cref="ContentHeight"/>.
+/// </summary>
+public class ScrollView : Node
+{
+    public ScrollView(string name)
+        : base(name)
+    {
+        Content = new Node(name + "Content");
+        Children.Add(Content);
+    }
+
+    public Node Content { get; private set; }
+
+    public float ContentHeight { get; set; }
+
+    public float ScrollY => -Content.Position.Y;
+
+    public float MaxScroll => MathF.Max(0, ContentHeight - Size.Y);
+
+    protected internal override bool TakesPointer => true;
+
+    public void ScrollTo(float y) =>
+        Content.Position = Content.Position with { Y = -Math.Clamp(y, 0, MaxScroll) };
+
+    public void ScrollBy(float dy) => ScrollTo(ScrollY + dy);
+
+    // A copy must scroll its own content, not the template's.
+    protected override void OnCloned() => Content = Children[0];
+}

@@ -1,0 +1,29 @@
+using System.Globalization;
+
+namespace IdleTycoon.App.Localization;
+
+/// <summary>The two languages of the game and how the first one is chosen.</summary>
+internal static class Languages
+{
+    public const string Russian = "Russian";
+    public const string English = "English";
+
+    /// <summary>An explicit choice when one is given; else Russian for a Russian system, English otherwise.</summary>
+    /// <exception cref="ArgumentException">The choice names neither language.</exception>
+    public static string Choose(string? requested, CultureInfo systemCulture)
+    {
+        if (string.IsNullOrWhiteSpace(requested))
+        {
+            return systemCulture.TwoLetterISOLanguageName == "ru" ? Russian : English;
+        }
+
+        if (string.Equals(requested, Russian, StringComparison.OrdinalIgnoreCase))
+        {
+            return Russian;
+        }
+
+        return string.Equals(requested, English, StringComparison.OrdinalIgnoreCase)
+            ? English
+            : throw new ArgumentException($"The language must be {Russian} or {English}, not '{requested}'.", nameof(requested));
+    }
+}

@@ -1,0 +1,19 @@
+using IdleTycoon.Engine;
+
+namespace IdleTycoon.App.Scene;
+
+/// <summary>A vertical two-colour gradient, drawn as bands.</summary>
+internal sealed class Backdrop(string name, Rgba top, Rgba bottom) : Node(name)
+{
+    private const int Bands = 32;
+
+    protected override void Draw(IRenderer renderer, in DrawContext context)
+    {
+        var band = Size.Y / Bands;
+        for (var i = 0; i < Bands; i++)
+        {
+            var color = top.Lerp(bottom, i / (float)(Bands - 1));
+            renderer.FillRect(new RectF(0, i * band, Size.X, band + 1), color.WithAlpha(color.A * context.Alpha));
+        }
+    }
+}

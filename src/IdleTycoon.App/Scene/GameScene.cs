@@ -1,0 +1,34 @@
+using IdleTycoon.App.Localization;
+using IdleTycoon.Engine;
+using IdleTycoon.Game;
+
+namespace IdleTycoon.App.Scene;
+
+/// <summary>The authored scene: screens, tab bar, the controller's object and the templates.</summary>
+internal static class GameScene
+{
+    public static (Engine.Scene Scene, Game.Game Game) Build(GameServices services, TextTable texts)
+    {
+        var game = new Game.Game(services);
+        var scene = new Engine.Scene();
+        var root = scene.Root.Children;
+        root.Add(new Node("Screens")
+        {
+            Children =
+            {
+                MainScreen.Build(),
+                TitledScreen.Build("BackGround_Bissens", "business.title", "business.subtitle", Theme.BusinessTop, Theme.BusinessBottom),
+                TitledScreen.Build("BackGround_Invest", "invest.title", "invest.subtitle", Theme.InvestTop, Theme.InvestBottom),
+            },
+        });
+        root.Add(TabBar.Build());
+        root.Add(LaterObjects.Build());
+        root.Add(new Node("Templates") { Children = { ClickText.Template() } }.Hidden());
+        SceneTexts.Apply(scene.Root, texts);
+
+        // The controller finds its objects when it enters the scene, so it comes last.
+        root.Add(new Node(Game.Game.ObjectName) { Behaviours = { new AudioSource(), game } });
+        scene.Operations = game.Operations;
+        return (scene, game);
+    }
+}

@@ -1,0 +1,83 @@
+using System.Globalization;
+using System.Numerics;
+using IdleTycoon.App.Art;
+using IdleTycoon.Engine;
+
+namespace IdleTycoon.App.Scene;
+
+/// <summary>The main screen: the balance, the two incomes and the tap area with the current business.</summary>
+internal static class MainScreen
+{
+    public const float TapX = 40;
+    public const float TapY = 300;
+    public const float TapSize = 460;
+
+    public static Node Build() => new Backdrop("BackGround", Theme.SkyTop, Theme.SkyBottom)
+    {
+        Size = new Vector2(540, 960),
+        Children =
+        {
+            BalanceCard(),
+            IncomePill("TapIncome", 190, Icons.Tap(), "MoneyInscrease"),
+            IncomePill("SecondIncome", 240, Icons.Clock(), "MoneyTimeInscrease"),
+            TapArea(),
+            Layout.Text("TapHint", "main.hint", 20, Theme.TextDim).At(20, 800, 500, 30),
+        },
+    };
+
+    private static Panel BalanceCard() => new Panel("BalanceCard")
+    {
+        Color = Theme.Card,
+        BorderColor = Theme.CardBorder,
+        BorderThickness = 2,
+        CornerRadius = Theme.Radius,
+        Shadow = 6,
+        Children =
+        {
+            Layout.Text("BalanceCaption", "main.balance", 20, Theme.TextDim).At(0, 14, 500, 26),
+            new Picture("BalanceCoin", Icons.Coin()).At(26, 58, 56, 56),
+            new Label("MoneyScore", "0$") { FontSize = 50, Color = Theme.Gold, Align = TextAlign.Centre, ShrinkToFit = true }
+                .At(90, 46, 320, 80),
+        },
+    }.At(20, 30, 500, 144);
+
+    private static Panel IncomePill(string name, float y, IReadOnlyList<Shape> icon, string labelName) => new Panel(name)
+    {
+        Color = Theme.Card,
+        CornerRadius = 21,
+        Children =
+        {
+            new Picture(name + "Icon", icon).At(12, 7, 28, 28),
+            new Label(labelName) { FontSize = 21, Color = Theme.Text, ShrinkToFit = true }.At(52, 0, 430, 42),
+        },
+    }.At(20, y, 500, 42);
+
+    private static Button TapArea()
+    {
+        var area = new Button("TapArea", "Click")
+        {
+            Color = Rgba.Transparent,
+            Children =
+            {
+                new Picture("TapGlow", [new CircleShape(0.5f, 0.5f, 0.5f, Theme.Glow), new CircleShape(0.5f, 0.5f, 0.42f, Theme.Glow)])
+                    .At(0, 0, TapSize, TapSize),
+            },
+        }.At(TapX, TapY, TapSize, TapSize);
+
+        for (var k = 1; k <= 20; k++)
+        {
+            var number = k.ToString(CultureInfo.InvariantCulture);
+            area.Children.Add(new Node("ClickPanel" + number)
+            {
+                Children =
+                {
+                    new Picture("BusinessPicture" + number, BusinessArt.For(k)).At(70, 50, 320, 320),
+                    Layout.Text("BusinessName" + number, "business.name." + number, 26, Theme.Text).At(0, 392, TapSize, 40),
+                },
+            }.At(0, 0, TapSize, TapSize).Hidden());
+        }
+
+        area.Children.Add(ClickText.Layer(new Vector2(TapSize / 2, TapSize / 2 - 20)));
+        return area;
+    }
+}

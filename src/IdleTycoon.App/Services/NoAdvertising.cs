@@ -1,0 +1,19 @@
+using IdleTycoon.Game;
+
+namespace IdleTycoon.App.Services;
+
+/// <summary>An advertising service that is never ready, for builds without the house-ad stand-in.</summary>
+internal sealed class NoAdvertising : IAdvertising
+{
+    public bool IsSupported => false;
+
+    public void Initialize(string gameId, bool testMode)
+    {
+    }
+
+    public bool IsReady(string placement) => false;
+
+    public void Show(string placement)
+    {
+    }
+}

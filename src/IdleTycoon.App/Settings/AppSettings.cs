@@ -1,0 +1,75 @@
+using Microsoft.Extensions.Configuration;
+
+namespace IdleTycoon.App.Settings;
+
+/// <summary>
+/// The app's settings, from appsettings.json beside the executable, IDLETYCOON_ environment variables
+/// and the command line, later sources winning.
+/// </summary>
+internal sealed record AppSettings
+{
+    public string? DataDir { get; init; }
+
+    public int? Frames { get; init; }
+
+    public string? Language { get; init; }
+
+    public string AdsGameId { get; init; } = "0";
+
+    public Uri? VkPage { get; init; }
+
+    public Uri? TwitterPage { get; init; }
+
+    public Uri? StorePage { get; init; }
+
+    /// <exception cref="ArgumentException">A value is malformed: a clear message says which.</exception>
+    public static AppSettings Load(string[] args)
+    {
+        CommandLine.Validate(args);
+        var configuration = new ConfigurationBuilder()
+            .SetBasePath(AppContext.BaseDirectory)
+            .AddJsonFile("appsettings.json", optional: true)
+            .AddEnvironmentVariables("IDLETYCOON_")
+            .AddCommandLine(args, CommandLine.Switches)
+            .Build();
+
+        return new AppSettings
+        {
+            DataDir = NonEmpty(configuration["DataDir"]),
+            Frames = ParseFrames(configuration["Frames"]),
+            Language = NonEmpty(configuration["Language"]),
+            AdsGameId = configuration["Ads:GameId"] ?? "0",
+            VkPage = Page(configuration, "Pages:Vk"),
+            TwitterPage = Page(configuration, "Pages:Twitter"),
+            StorePage = Page(configuration, "Pages:Store"),
+        };
+    }
+
+    private static string? NonEmpty(string? value) => string.IsNullOrWhiteSpace(value) ? null : value;
+
+    private static int? ParseFrames(string? value)
+    {
+        if (value is null)
+        {
+            return null;
+        }
+
+        return int.TryParse(value, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var frames) && frames > 0
+            ? frames
+            : throw new ArgumentException($"--frames takes a whole number of frames above 0, not '{value}'.");
+    }
+
+    // Only absolute web addresses are ever handed to the platform to open.
+    private static Uri? Page(IConfiguration configuration, string key)
+    {
+        var value = NonEmpty(configuration[key]);
+        if (value is null)
+        {
+            return null;
+        }
+
+        return Uri.TryCreate(value, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttps || uri.Scheme == Uri.UriSchemeHttp)
+            ? uri
+            : throw new ArgumentException($"The setting {key} must be an absolute http or https address, not '{value}'.");
+    }
+}

@@ -1,0 +1,66 @@
+using IdleTycoon.Engine;
+
+namespace IdleTycoon.Game;
+
+/// <summary>Looks scene objects up by name and reports every missing or mistyped one at once.</summary>
+internal sealed class SceneLookup(Scene scene)
+{
+    private readonly List<string> _problems = [];
+
+    public T Get<T>(string name)
+        where T : Node
+    {
+        switch (scene.Find(name))
+        {
+            case T match:
+                return match;
+            case null:
+                _problems.Add($"'{name}' is missing");
+                break;
+            case var other:
+                _problems.Add($"'{name}' is a {other.GetType().Name}, not a {typeof(T).Name}");
+                break;
+        }
+
+        return null!;
+    }
+
+    public Node Get(string name) => Get<Node>(name);
+
+    public AnimationPlayer Player(string name)
+    {
+        var node = Get(name);
+        if (node?.GetBehaviour<AnimationPlayer>() is { } player)
+        {
+            return player;
+        }
+
+        if (node is not null)
+        {
+            _problems.Add($"'{name}' has no animation player");
+        }
+
+        return null!;
+    }
+
+    /// <summary>Objects numbered first..last, at their own number in the array.</summary>
+    public T[] Family<T>(string prefix, int first, int last)
+        where T : Node
+    {
+        var family = new T[last + 1];
+        for (var n = first; n <= last; n++)
+        {
+            family[n] = Get<T>(prefix + n.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
+
+        return family;
+    }
+
+    public void ThrowIfIncomplete()
+    {
+        if (_problems.Count > 0)
+        {
+            throw new InvalidOperationException("The scene does not fit the game: " + string.Join("; ", _problems) + ".");
+        }
+    }
+}

@@ -1,0 +1,16 @@
+using IdleTycoon.Engine;
+
+namespace IdleTycoon.Game;
+
+/// <summary>Everything the controller takes from outside, so that tests can pin each part.</summary>
+public sealed record GameServices(
+    IAdvertising Advertising,
+    ILocalization Localization,
+    IRandom Random,
+    IPreferences Preferences,
+    GameSounds Sounds,
+    GameSettings Settings)
+{
+    /// <summary>Where the game reports what went wrong outside its rules (a failed save, say).</summary>
+    public Action<string> Log { get; init; } = static _ => { };
+}

@@ -59,7 +59,10 @@ public sealed partial class JsonFilePreferences
                 File.Move(BackupPath, FilePath);
             }
 
-            File.Delete(TempPath);
+            if (File.Exists(TempPath))
+            {
+                File.Delete(TempPath);
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -5,8 +5,6 @@ namespace IdleTycoon.Engine;
 /// <summary>Makes renames in a directory durable on systems that need the directory flushed for that.</summary>
 internal static partial class DirectorySync
 {
-    private const int ReadOnly = 0;
-
     /// <summary>Flushes <paramref name="directory"/> on Linux; elsewhere it does nothing.</summary>
     public static void Flush(string directory)
     {
@@ -18,7 +16,7 @@ internal static partial class DirectorySync
         // Best effort: the file itself is already on disk, this only pins its new name.
         try
         {
-            var fd = Open(directory, ReadOnly);
+            var fd = Open(directory, flags: 0);
             if (fd >= 0)
             {
                 _ = Fsync(fd);

@@ -16,6 +16,8 @@ public sealed partial class JsonFilePreferences
         var backupMade = false;
         try
         {
+            // The directory may have been removed while the game ran.
+            System.IO.Directory.CreateDirectory(Directory);
             WriteTemp(text);
             if (File.Exists(FilePath))
             {

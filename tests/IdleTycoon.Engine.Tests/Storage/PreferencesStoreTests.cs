@@ -18,6 +18,18 @@ public sealed class PreferencesStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_save_makes_a_missing_directory()
+    {
+        var directory = _folder.File("removed");
+        var store = JsonFilePreferences.Open(directory, _folder.Log.Add);
+        store.SetString("SV", "1");
+
+        Assert.Equal(SaveResult.Ok, store.Save());
+        Assert.Equal("1", JsonFilePreferences.Open(directory, _folder.Log.Add).GetString("SV"));
+        Assert.Empty(_folder.Log);
+    }
+
+    [Fact]
     public void Saved_values_come_back_in_a_new_store_and_deleted_keys_stay_gone()
     {
         const string record = "{\"Money\":-12,\"Seconds\":1.5,\"name\":\"a \\\"quoted\\\" word\\n\"}";

@@ -1,0 +1,84 @@
+namespace IdleTycoon.Engine.Tests.Storage;
+
+/// <summary>A save stopped dead at each of its steps leaves the old or the new content, never a torn one.</summary>
+public sealed class SaveCrashPointTests : IDisposable
+{
+    private readonly StoreFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    public static TheoryData<string, bool, string?> CrashPoints => new()
+    {
+        // step reached, whether a store was saved before, what a fresh load then finds
+        { nameof(SaveStep.TempPartlyWritten), true, "old" },
+        { nameof(SaveStep.TempFlushed), true, "old" },
+        { nameof(SaveStep.BackupMade), true, "old" },
+        { nameof(SaveStep.Renamed), true, "new" },
+        { nameof(SaveStep.TempPartlyWritten), false, null },
+        { nameof(SaveStep.TempFlushed), false, null },
+        { nameof(SaveStep.BackupMade), false, null },
+        { nameof(SaveStep.Renamed), false, "new" },
+    };
+
+    [Theory]
+    [MemberData(nameof(CrashPoints))]
+    public void A_crash_leaves_the_old_or_the_new_content(string step, bool savedBefore, string? expected)
+    {
+        if (savedBefore)
+        {
+            // Two saves, so an out-of-date backup is there to be wrongly picked.
+            _folder.Store(("SV", "older"), ("Other", "older"));
+            _folder.Store(("SV", "old"), ("Other", "old"));
+        }
+
+        var store = _folder.Open();
+        store.SetString("SV", "new");
+        store.SetString("Other", "new");
+        DieAt(store, step);
+
+        Assert.Throws<ProcessDied>(() => store.Save());
+
+        var loaded = _folder.Open();
+        Assert.Equal(expected, loaded.GetString("SV"));
+        Assert.Equal(expected, loaded.GetString("Other"));
+        Assert.Empty(_folder.Aside());
+    }
+
+    [Theory]
+    [InlineData(nameof(SaveStep.TempPartlyWritten))]
+    [InlineData(nameof(SaveStep.TempFlushed))]
+    [InlineData(nameof(SaveStep.BackupMade))]
+    [InlineData(nameof(SaveStep.Renamed))]
+    public void The_next_start_saves_over_what_a_crash_left(string step)
+    {
+        _folder.Store(("SV", "old"));
+        var store = _folder.Open();
+        store.SetString("SV", "new");
+        DieAt(store, step);
+        Assert.Throws<ProcessDied>(() => store.Save());
+
+        _folder.Store(("SV", "newest"));
+        _folder.Store(("Other", "later"));
+
+        var loaded = _folder.Open();
+        Assert.Equal("newest", loaded.GetString("SV"));
+        Assert.Equal("later", loaded.GetString("Other"));
+        Assert.False(File.Exists(_folder.Temp));
+        Assert.Equal("newest", _folder.Open().GetString("SV"));
+    }
+
+    private static void DieAt(JsonFilePreferences store, string step)
+    {
+        var at = Enum.Parse<SaveStep>(step);
+        store.OnStep = reached =>
+        {
+            if (reached == at)
+            {
+                throw new ProcessDied();
+            }
+        };
+    }
+
+    /// <summary>Stands for the process ending at a step: nothing after it runs, not even clean-up.</summary>
+    private sealed class ProcessDied : Exception;
+}

@@ -47,6 +47,28 @@ public sealed class EconomyTableTests
         Assert.All(row, u => Assert.True(u.Price > 0 && u.ClickStep > 0 && u.CarriedStep > 0));
     }
 
+    // Rows and columns together catch two cells swapped within a row or a column.
+    [Theory]
+    [InlineData(1, 243296500, 165715, 311755)]
+    [InlineData(2, 259923500, 166250, 322810)]
+    [InlineData(3, 276674500, 167510, 455310)]
+    [InlineData(4, 296245500, 170710, 455335)]
+    [InlineData(5, 317018500, 207730, 455445)]
+    [InlineData(6, 337806500, 207780, 455485)]
+    [InlineData(7, 368635500, 308290, 515500)]
+    [InlineData(8, 400765500, 320300, 618250)]
+    [InlineData(9, 433906500, 335510, 653315)]
+    [InlineData(10, 469320500, 352640, 919520)]
+    public void Each_upgrade_slot_column_adds_up(int slot, long prices, long clickSteps, int carriedSteps)
+    {
+        var column = Upgrades.All.Where(u => u.Slot == slot).ToList();
+
+        Assert.Equal(slot == 1 ? 19 : 20, column.Count);
+        Assert.Equal(prices, column.Sum(u => u.Price));
+        Assert.Equal(clickSteps, column.Sum(u => u.ClickStep));
+        Assert.Equal(carriedSteps, column.Sum(u => u.CarriedStep));
+    }
+
     [Theory]
     [InlineData(1, 2, 1)]
     [InlineData(1, 10, 9)]

@@ -21,6 +21,8 @@ public sealed partial class Game
         Add(nameof(ActiveBackGroundTimeInscrease), ActiveBackGroundTimeInscrease);
         Add(nameof(OffStatsMenuObject), OffStatsMenuObject);
 
+        AddPurchaseOperations(Add);
+
         return table;
     }
 }

@@ -47,4 +47,30 @@ internal static class Icons
         new CircleShape(0.5f, 0.5f, 0.45f, Rgba.Hex(0x7BE495)),
         new CircleShape(0.5f, 0.5f, 0.2f, Rgba.Hex(0x1F6F5C)),
     ];
+
+    public static IReadOnlyList<Shape> Upgrade() =>
+    [
+        new CircleShape(0.5f, 0.5f, 0.48f, Rgba.Hex(0x2FBF71)),
+        new TriangleShape(new(0.22f, 0.52f), new(0.5f, 0.2f), new(0.78f, 0.52f), Rgba.White),
+        new RectShape(0.4f, 0.5f, 0.2f, 0.3f, Rgba.White),
+    ];
+
+    public static IReadOnlyList<Shape> Close() =>
+    [
+        new LineShape(new Vector2(0.2f, 0.2f), new Vector2(0.8f, 0.8f), 0.14f, Rgba.Hex(0x5A5F6A)),
+        new LineShape(new Vector2(0.8f, 0.2f), new Vector2(0.2f, 0.8f), 0.14f, Rgba.Hex(0x5A5F6A)),
+    ];
+
+    public static IReadOnlyList<Shape> Lock() =>
+    [
+        new RectShape(0.2f, 0.45f, 0.6f, 0.45f, Rgba.Hex(0xF2B134), 0.08f),
+        new RectShape(0.3f, 0.15f, 0.4f, 0.4f, Rgba.Hex(0xC98A12), 0.2f),
+    ];
+
+    public static IReadOnlyList<Shape> Check() =>
+    [
+        new CircleShape(0.5f, 0.5f, 0.48f, Rgba.Hex(0x3A8DDE)),
+        new LineShape(new Vector2(0.28f, 0.52f), new Vector2(0.45f, 0.7f), 0.1f, Rgba.White),
+        new LineShape(new Vector2(0.45f, 0.7f), new Vector2(0.74f, 0.32f), 0.1f, Rgba.White),
+    ];
 }

@@ -1,4 +1,6 @@
 using IdleTycoon.App.Localization;
+using IdleTycoon.App.Scene.Business;
+using IdleTycoon.App.Scene.Invest;
 using IdleTycoon.Engine;
 using IdleTycoon.Game;
 
@@ -17,11 +19,13 @@ internal static class GameScene
             Children =
             {
                 MainScreen.Build(),
-                TitledScreen.Build("BackGround_Bissens", "business.title", "business.subtitle", Theme.BusinessTop, Theme.BusinessBottom),
-                TitledScreen.Build("BackGround_Invest", "invest.title", "invest.subtitle", Theme.InvestTop, Theme.InvestBottom),
+                BusinessScreen.Build(),
+                InvestScreen.Build(),
             },
         });
         root.Add(TabBar.Build());
+        root.Add(UpgradePanels.Build());
+        root.Add(Notices.Build());
         root.Add(LaterObjects.Build());
         root.Add(new Node("Templates") { Children = { ClickText.Template() } }.Hidden());
         SceneTexts.Apply(scene.Root, texts);

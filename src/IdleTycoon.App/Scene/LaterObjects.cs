@@ -1,4 +1,3 @@
-using System.Globalization;
 using IdleTycoon.Engine;
 
 namespace IdleTycoon.App.Scene;
@@ -18,24 +17,16 @@ internal static class LaterObjects
             items.Add(new Label(name));
         }
 
-        for (var n = 1; n <= 30; n++)
-        {
-            items.Add(new Label(Numbered("InvestCountText", n)));
-            items.Add(new Node(Numbered("BoughtInvest", n)));
-        }
-
         foreach (var name in (string[])
         [
             "BackGround_ZantuCompany", "BackGround_ZantuAutors", "ShowCanvas", "CloseShowSprite", "StartAlpnaPanel",
             "AlphaHelpPanel", "BissinesHelpPanel", "Setting", "Setting1", "Setting2", "SettingA", "SettingB",
             "ResetMenuPanel", "ExitPanel", "MusicObject", "SoundIсonOff", "MusicIсonOff", "LanguageChangePanel",
-            "Invest3Rus", "Invest3Eng", "Invest11Rus", "Invest11Eng", "VkLogo1", "TwitterLogo1", "BoughtPanel",
-            "NedostupnoPanel", "NoMoneyPanel", "UpdateBought", "NoMoneyInvestPanel", "FullInvestPanel",
-            "NoFullInvestPanel", "AppBonusObject", "NoNetworkAds", "NetworkPanelNotification", "BonusNetwork1",
+            "VkLogo1", "TwitterLogo1", "AppBonusObject", "NoNetworkAds", "NetworkPanelNotification", "BonusNetwork1",
             "BonusNetwork2", "RatingPanelNotification", "StatsMenuObject",
         ])
         {
-            items.Add(new Node(name));
+            items.Add(new Node(name).Hidden());
         }
 
         items.Add(new Panel("EnglishButton"));
@@ -46,23 +37,8 @@ internal static class LaterObjects
             Behaviours = { new AnimationPlayer(Still("MovePanelSettingLeft"), Still("MovePanelSettingRight")) },
         });
 
-        for (var k = 2; k <= 20; k++)
-        {
-            items.Add(new Node(Numbered("BoughtBissines", k)));
-        }
-
-        for (var k = 3; k <= 20; k++)
-        {
-            items.Add(new Node(Numbered("Nedostupno", k)));
-        }
-
         for (var business = 1; business <= 20; business++)
         {
-            for (var slot = business == 1 ? 2 : 1; slot <= 10; slot++)
-            {
-                items.Add(new Node(IdleTycoon.Game.Game.UpgradePanelName(business, slot)).Hidden());
-            }
-
             for (var offer = 1; offer <= 5; offer++)
             {
                 items.Add(new Node(FormattableString.Invariant($"ApsGet{business}_{offer}")).Hidden());
@@ -71,8 +47,6 @@ internal static class LaterObjects
 
         return holder;
     }
-
-    private static string Numbered(string prefix, int n) => prefix + n.ToString(CultureInfo.InvariantCulture);
 
     private static AnimationClip Still(string name) => new(name, 0.01f, []);
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using IdleTycoon.App.Localization;
 using IdleTycoon.Engine;
 
@@ -10,7 +11,10 @@ internal static class SceneTexts
     {
         foreach (var label in KeyedLabels(root))
         {
-            label.Text = texts[label.TextKey!];
+            var text = texts[label.TextKey!];
+            label.Text = label.TextArgs is { Count: > 0 } args
+                ? string.Format(CultureInfo.InvariantCulture, text, [.. args])
+                : text;
         }
     }
 

@@ -21,5 +21,16 @@ internal static class Theme
     public static readonly Rgba Glow = Rgba.Hex(0x7BE495, 0.16f);
     public static readonly Rgba TextShadow = new(0, 0, 0, 0.45f);
 
+    public static readonly Rgba Buy = Rgba.Hex(0x2FBF71);
+    public static readonly Rgba BuyDim = Rgba.Hex(0x5E6B78);
+    public static readonly Rgba Owned = Rgba.Hex(0x3A8DDE);
+    public static readonly Rgba Locked = Rgba.Hex(0x3B4350);
+    public static readonly Rgba Dim = new(0.02f, 0.05f, 0.1f, 0.62f);
+    public static readonly Rgba NoticeCard = Rgba.Hex(0xFDFAF3);
+    public static readonly Rgba NoticeText = Rgba.Hex(0x2B2F36);
+    public static readonly Rgba Row = new(1, 1, 1, 0.1f);
+    public static readonly Rgba Progress = Rgba.Hex(0xFFD54F);
+    public static readonly Rgba ProgressTrack = new(0, 0, 0, 0.28f);
+
     public const float Radius = 22;
 }

@@ -35,6 +35,9 @@ public class Label(string name, string text = "") : Node(name)
     /// <summary>A key into the scene's text table; when set, switching language rewrites <see cref="Text"/>.</summary>
     public string? TextKey { get; set; }
 
+    /// <summary>Values put into the {0}, {1}, ... places of the text that <see cref="TextKey"/> names.</summary>
+    public IReadOnlyList<string>? TextArgs { get; set; }
+
     protected internal override void Draw(IRenderer renderer, in DrawContext context)
     {
         if (Text.Length == 0)

@@ -27,7 +27,7 @@ public sealed partial class Game
     /// Groups of three from the right up to 15 digits; longer balances keep the 15-digit dots (after the
     /// 3rd, 6th, 9th and 12th digit) with the rest together. Negative balances get no dots.
     /// </summary>
-    internal static string MoneyText(long balance)
+    public static string MoneyText(long balance)
     {
         Span<char> digits = stackalloc char[24];
         balance.TryFormat(digits, out var length, default, CultureInfo.InvariantCulture);

@@ -1,0 +1,57 @@
+using BenchmarkDotNet.Attributes;
+using IdleTycoon.App.Audio;
+using IdleTycoon.App.Localization;
+using IdleTycoon.App.Scene;
+using IdleTycoon.App.Services;
+using IdleTycoon.Engine;
+using IdleTycoon.Game;
+
+namespace IdleTycoon.Benchmarks.Frame;
+
+/// <summary>One whole game frame on the headless host at the last tier, with every click text drifting.</summary>
+[MemoryDiagnoser]
+public class FrameBenchmark
+{
+    private HeadlessHost _host = null!;
+
+    [GlobalSetup]
+    public void SetUp()
+    {
+        var services = new GameServices(
+            new NoAdvertising(),
+            new AppLocalization("Russian"),
+            new SystemRandom(),
+            new MemoryPreferences(),
+            SoundSynth.Effects(),
+            new GameSettings("0"));
+        var (scene, game) = GameScene.Build(services, TextTable.Load("Russian"));
+        _host = new HeadlessHost(scene);
+        _host.Frame();
+
+        game.SaveBissines = 20;
+        game.BissinesUpdate = 11;
+        game.Money = 123_456_789_012;
+        game.moneyinscrease = 2_500_000;
+        game.timeinscrease = 12_345_678;
+        for (var n = 1; n <= Game.Game.InvestmentCount; n++)
+        {
+            game.InvestCount[n] = n * 3;
+        }
+
+        _host.Frame();
+        for (var i = 0; i < Game.Game.ClickPoolSize; i++)
+        {
+            game.Click();
+        }
+
+        // The texts keep drifting: no clip stops them during the measurement.
+        foreach (var text in game.clickTextPool)
+        {
+            text.Node.GetBehaviour<AnimationPlayer>()!.Stop();
+            text.move = true;
+        }
+    }
+
+    [Benchmark]
+    public void Frame() => _host.Frame();
+}

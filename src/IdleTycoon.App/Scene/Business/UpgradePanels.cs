@@ -1,0 +1,67 @@
+using System.Globalization;
+using IdleTycoon.App.Art;
+using IdleTycoon.Engine;
+using IdleTycoon.Game;
+
+namespace IdleTycoon.App.Scene.Business;
+
+/// <summary>The 199 upgrade panels, all made from one template and filled from the upgrade table.</summary>
+internal static class UpgradePanels
+{
+    public static Node Build()
+    {
+        var layer = new Node("UpgradePanels");
+        foreach (var upgrade in Upgrades.All)
+        {
+            layer.Children.Add(UpgradePanel(upgrade));
+        }
+
+        return layer;
+    }
+
+    private static Panel UpgradePanel(Upgrade upgrade)
+    {
+        var (business, slot) = (upgrade.Business, upgrade.Slot);
+        var first = Upgrades.FirstSlot(business);
+        var (index, count) = (slot - first + 1, Upgrades.LastSlot - first + 1);
+        var name = upgrade.PanelName;
+        var operation = upgrade.OperationName;
+        var price = BusinessRow.Money(upgrade.Price);
+        return new Panel(name)
+        {
+            Color = Theme.Dim,
+            BlocksPointer = true,
+            Children =
+            {
+                new Panel(name + "Card")
+                {
+                    Color = Theme.NoticeCard,
+                    CornerRadius = 26,
+                    Shadow = 8,
+                    BlocksPointer = true,
+                    Children =
+                    {
+                        new Panel(name + "Plate") { Color = Rgba.Hex(0xE9F5EE), CornerRadius = 24 }.At(150, 24, 160, 160),
+                        new Picture(name + "Picture", BusinessArt.For(business)).At(160, 34, 140, 140),
+                        new Picture(name + "Arrow", Icons.Upgrade()).At(268, 132, 44, 44),
+                        new Label(name + "Business") { TextKey = "business.name." + business.ToString(CultureInfo.InvariantCulture), FontSize = 26, Color = Theme.NoticeText, Align = TextAlign.Centre, ShrinkToFit = true }
+                            .At(20, 196, 420, 36),
+                        new Label(name + "Title") { TextKey = "upgrade.title", TextArgs = [Number(index), Number(count)], FontSize = 20, Color = Theme.NoticeText.WithAlpha(0.7f), Align = TextAlign.Centre }
+                            .At(20, 234, 420, 28),
+                        new Label(name + "Step") { TextKey = "upgrade.step", TextArgs = ["+" + BusinessRow.Money(upgrade.ClickStep)], FontSize = 24, Color = Rgba.Hex(0x1F8A55), Align = TextAlign.Centre }
+                            .At(20, 266, 420, 34),
+                        Widgets.Action(name + "Buy", operation, "upgrade.buy", Theme.Buy, 22, price).Sized(60, 316, 320, 60),
+                        new Button(name + "Close", "CloseUpdate")
+                        {
+                            Color = Rgba.Hex(0xE3DED3),
+                            CornerRadius = 22,
+                            Children = { new Picture(name + "CloseIcon", Icons.Close()).At(10, 10, 24, 24) },
+                        }.At(388, 12, 44, 44),
+                    },
+                }.At(50, 250, 440, 400),
+            },
+        }.At(0, 0, 540, 960).Hidden();
+    }
+
+    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+}

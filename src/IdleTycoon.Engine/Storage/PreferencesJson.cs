@@ -6,7 +6,7 @@ namespace IdleTycoon.Engine;
 /// <summary>The file form of the store: one JSON object of string keys to string values.</summary>
 internal static class PreferencesJson
 {
-    private static readonly JsonWriterOptions _writerOptions = new()
+    private static readonly JsonWriterOptions WriterOptions = new()
     {
         Indented = true,
         // The file is read by people and never embedded in a web page, so keep quotes and
@@ -14,7 +14,7 @@ internal static class PreferencesJson
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    private static readonly JsonReaderOptions _readerOptions = new()
+    private static readonly JsonReaderOptions ReaderOptions = new()
     {
         CommentHandling = JsonCommentHandling.Disallow,
         AllowTrailingCommas = false,
@@ -23,7 +23,7 @@ internal static class PreferencesJson
     public static byte[] Write(IReadOnlyDictionary<string, string> values)
     {
         var buffer = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(buffer, _writerOptions))
+        using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
         {
             writer.WriteStartObject();
             foreach (var key in values.Keys.Order(StringComparer.Ordinal))
@@ -49,7 +49,7 @@ internal static class PreferencesJson
 
         try
         {
-            var reader = new Utf8JsonReader(text, _readerOptions);
+            var reader = new Utf8JsonReader(text, ReaderOptions);
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
             {
                 error = "not a JSON object";

@@ -7,7 +7,7 @@ public sealed class BadInputTests : IDisposable
 {
     public const string Stamp = "20310506T070809Z";
 
-    private static readonly Dictionary<string, byte[]> _badFiles = new()
+    private static readonly Dictionary<string, byte[]> BadFiles = new()
     {
         ["empty"] = [],
         ["only blanks"] = "  \n"u8.ToArray(),
@@ -29,7 +29,7 @@ public sealed class BadInputTests : IDisposable
 
     private readonly StoreFolder _folder = new();
 
-    public static TheoryData<string> BadFileNames => [.. _badFiles.Keys];
+    public static TheoryData<string> BadFileNames => [.. BadFiles.Keys];
 
     public void Dispose() => _folder.Dispose();
 
@@ -37,7 +37,7 @@ public sealed class BadInputTests : IDisposable
     [MemberData(nameof(BadFileNames))]
     public void A_bad_file_without_a_backup_is_kept_aside_and_the_store_starts_empty(string bad)
     {
-        File.WriteAllBytes(_folder.Main, _badFiles[bad]);
+        File.WriteAllBytes(_folder.Main, BadFiles[bad]);
 
         var store = _folder.Open();
 
@@ -45,7 +45,7 @@ public sealed class BadInputTests : IDisposable
         var line = Assert.Single(_folder.Log);
         Assert.Contains(_folder.Main, line, StringComparison.Ordinal);
         Assert.False(File.Exists(_folder.Main));
-        Assert.Equal(_badFiles[bad], _folder.Aside()[$"prefs.json.{Stamp}.bad"]);
+        Assert.Equal(BadFiles[bad], _folder.Aside()[$"prefs.json.{Stamp}.bad"]);
     }
 
     [Theory]
@@ -56,7 +56,7 @@ public sealed class BadInputTests : IDisposable
     {
         _folder.Store(("SV", "backup"));
         _folder.Store(("SV", "lost"));
-        File.WriteAllBytes(_folder.Main, _badFiles[bad]);
+        File.WriteAllBytes(_folder.Main, BadFiles[bad]);
 
         var store = _folder.Open();
 
@@ -67,14 +67,14 @@ public sealed class BadInputTests : IDisposable
         Assert.Equal("next", _folder.Open().GetString("SV"));
         // The good backup was not replaced by the bad file.
         Assert.Contains("backup", File.ReadAllText(_folder.Backup), StringComparison.Ordinal);
-        Assert.Equal(_badFiles[bad], Assert.Single(_folder.Aside()).Value);
+        Assert.Equal(BadFiles[bad], Assert.Single(_folder.Aside()).Value);
     }
 
     [Fact]
     public void A_bad_file_and_a_bad_backup_are_both_kept_and_later_saves_never_overwrite_them()
     {
-        File.WriteAllBytes(_folder.Main, _badFiles["truncated"]);
-        File.WriteAllBytes(_folder.Backup, _badFiles["not JSON"]);
+        File.WriteAllBytes(_folder.Main, BadFiles["truncated"]);
+        File.WriteAllBytes(_folder.Backup, BadFiles["not JSON"]);
 
         var store = _folder.Open();
 
@@ -86,24 +86,24 @@ public sealed class BadInputTests : IDisposable
         Assert.Equal("fresh", _folder.Open().GetString("SV"));
 
         // The same again within the same second: the second pair gets new names.
-        File.WriteAllBytes(_folder.Main, _badFiles["empty"]);
-        File.WriteAllBytes(_folder.Backup, _badFiles["an array"]);
+        File.WriteAllBytes(_folder.Main, BadFiles["empty"]);
+        File.WriteAllBytes(_folder.Backup, BadFiles["an array"]);
         Assert.False(_folder.Open().HasKey("SV"));
         _folder.Store(("SV", "again"));
 
         var aside = _folder.Aside();
         Assert.Equal(4, aside.Count);
-        Assert.Equal(_badFiles["truncated"], aside[$"prefs.json.{Stamp}.bad"]);
-        Assert.Equal(_badFiles["not JSON"], aside[$"prefs.json.bak.{Stamp}.bad"]);
-        Assert.Equal(_badFiles["empty"], aside[$"prefs.json.{Stamp}-1.bad"]);
-        Assert.Equal(_badFiles["an array"], aside[$"prefs.json.bak.{Stamp}-1.bad"]);
+        Assert.Equal(BadFiles["truncated"], aside[$"prefs.json.{Stamp}.bad"]);
+        Assert.Equal(BadFiles["not JSON"], aside[$"prefs.json.bak.{Stamp}.bad"]);
+        Assert.Equal(BadFiles["empty"], aside[$"prefs.json.{Stamp}-1.bad"]);
+        Assert.Equal(BadFiles["an array"], aside[$"prefs.json.bak.{Stamp}-1.bad"]);
         Assert.Equal("again", _folder.Open().GetString("SV"));
     }
 
     [Fact]
     public void A_bad_backup_with_no_file_is_kept_aside()
     {
-        File.WriteAllBytes(_folder.Backup, _badFiles["empty"]);
+        File.WriteAllBytes(_folder.Backup, BadFiles["empty"]);
 
         var store = _folder.Open();
 

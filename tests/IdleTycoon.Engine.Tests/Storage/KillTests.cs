@@ -10,7 +10,7 @@ namespace IdleTycoon.Engine.Tests.Storage;
 public sealed class KillTests(ITestOutputHelper output)
 {
     public const int Kills = 200;
-    private static readonly TimeSpan _lineTimeout = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan LineTimeout = TimeSpan.FromSeconds(20);
 
     [Fact]
     public void A_store_saving_in_a_loop_and_killed_200_times_always_loads_a_whole_record()
@@ -87,7 +87,7 @@ public sealed class KillTests(ITestOutputHelper output)
     private static string ReadLine(Process process, StringBuilder errors)
     {
         var line = process.StandardOutput.ReadLineAsync();
-        return line.Wait(_lineTimeout) && line.Result is { } text
+        return line.Wait(LineTimeout) && line.Result is { } text
             ? text
             : throw new InvalidOperationException($"the child stopped talking: {errors}");
     }

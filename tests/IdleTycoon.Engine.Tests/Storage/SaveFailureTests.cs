@@ -10,7 +10,7 @@ public sealed class SaveFailureTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     /// <summary>Ways to stop a write; each returns how to lift it again.</summary>
-    private static readonly Dictionary<string, Func<StoreFolder, JsonFilePreferences, Action>> _blockers = new()
+    private static readonly Dictionary<string, Func<StoreFolder, JsonFilePreferences, Action>> Blockers = new()
     {
         ["temporary path taken by a directory"] = (folder, _) =>
         {
@@ -28,7 +28,7 @@ public sealed class SaveFailureTests : IDisposable
         get
         {
             var names = new TheoryData<string>();
-            foreach (var name in _blockers.Keys)
+            foreach (var name in Blockers.Keys)
             {
                 if (name != "read-only directory" || ChmodStopsWrites())
                 {
@@ -47,7 +47,7 @@ public sealed class SaveFailureTests : IDisposable
         _folder.Store(("SV", "old"));
         var store = _folder.Open();
         store.SetString("SV", "new");
-        var lift = _blockers[blocker](_folder, store);
+        var lift = Blockers[blocker](_folder, store);
 
         var result = store.Save();
 

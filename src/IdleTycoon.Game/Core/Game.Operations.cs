@@ -21,6 +21,10 @@ public sealed partial class Game
         Add(nameof(ActiveBackGroundTimeInscrease), ActiveBackGroundTimeInscrease);
         Add(nameof(OffStatsMenuObject), OffStatsMenuObject);
 
+        Add(nameof(Saved), Saved);
+        Add(nameof(Exit), Exit);
+        Add(nameof(OffSaveFailedNotice), OffSaveFailedNotice);
+
         return table;
     }
 }

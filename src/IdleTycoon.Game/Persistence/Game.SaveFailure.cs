@@ -39,7 +39,7 @@ public sealed partial class Game
 
         var reason = string.IsNullOrWhiteSpace(result.Error) ? "no reason given" : result.Error;
         LastSaveError = reason;
-        _services.Log($"The game could not be saved: {reason}");
+        _services.Log($"The game could not be saved: {reason.ReplaceLineEndings(" ")}");
         SaveFailedNotice?.Show();
         SaveFailed?.Invoke(this, reason);
     }

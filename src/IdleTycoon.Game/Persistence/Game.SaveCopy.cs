@@ -1,7 +1,63 @@
 namespace IdleTycoon.Game;
 
+// Between the state and the record: rows with a counterpart in the state, in the record's order.
 public sealed partial class Game
 {
+    private void CopyFrom(Save save)
+    {
+        Money = save.Money;
+        moneyinscrease = save.moneyinscrease;
+        timeinscrease = save.timeiscrease;
+        downinscrease = save.downiscrease;
+        SaveBissines = save.savebissines;
+        for (var n = 1; n <= InvestmentCount; n++)
+        {
+            InvestCount[n] = StoredShares(save, n);
+        }
+
+        BissinesUpdate = save.BissinesUpdate;
+        ActiveSound = save.ActiveSound;
+        ActiveMusic = save.ActiveMusic;
+        AppsCount = save.AppsCount;
+        ClickStats = save.ClickStats;
+        BissinesStats = save.BissinesStats;
+        InvestStats = save.InvestStats;
+        UpdateBissinesStats = save.UpdateBissinesStats;
+        Seconds = save.Seconds;
+        Minutes = save.Minutes;
+        Hour = save.Hour;
+        Day = save.Day;
+        ActiveShow = save.ActiveShow;
+    }
+
+    // The carried rows (ProcentStats, InvestCost*) are left as the record holds them.
+    private void CopyInto(Save save)
+    {
+        save.Money = Money;
+        save.moneyinscrease = moneyinscrease;
+        save.timeiscrease = timeinscrease;
+        save.downiscrease = downinscrease;
+        save.savebissines = SaveBissines;
+        for (var n = 1; n <= InvestmentCount; n++)
+        {
+            StoredShares(save, n) = InvestCount[n];
+        }
+
+        save.BissinesUpdate = BissinesUpdate;
+        save.ActiveSound = ActiveSound;
+        save.ActiveMusic = ActiveMusic;
+        save.AppsCount = AppsCount;
+        save.ClickStats = ClickStats;
+        save.BissinesStats = BissinesStats;
+        save.InvestStats = InvestStats;
+        save.UpdateBissinesStats = UpdateBissinesStats;
+        save.Seconds = Seconds;
+        save.Minutes = Minutes;
+        save.Hour = Hour;
+        save.Day = Day;
+        save.ActiveShow = ActiveShow;
+    }
+
     /// <summary>The stored share count of investment <paramref name="n"/> (1..30).</summary>
     private static ref int StoredShares(Save save, int n)
     {

@@ -23,6 +23,10 @@ public sealed partial class Game
 
         AddPurchaseOperations(Add);
 
+        Add(nameof(Saved), Saved);
+        Add(nameof(Exit), Exit);
+        Add(nameof(OffSaveFailedNotice), OffSaveFailedNotice);
+
         return table;
     }
 }

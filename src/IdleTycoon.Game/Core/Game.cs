@@ -31,6 +31,7 @@ public sealed partial class Game : Behaviour
         FindSceneObjects();
 
         // The stored record replaces the construction defaults here, before the first frame.
+        Load();
     }
 
     protected override void Start()

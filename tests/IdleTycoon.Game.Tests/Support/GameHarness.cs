@@ -14,7 +14,7 @@ internal sealed class GameHarness
         Advertising = advertising ?? new FakeAdvertising();
         Preferences = preferences ?? new MemoryPreferences();
         var texts = TextTable.Load(language == "Russian" ? "Russian" : "English");
-        var services = new GameServices(Advertising, Localization, Random, Preferences, SoundSynth.Effects(), new GameSettings("1234567"));
+        var services = new GameServices(Advertising, Localization, Random, Preferences, SoundSynth.Effects(), new GameSettings("1234567")) { Log = Logs.Add };
         (Scene, Game) = GameScene.Build(services, texts);
         Host = new HeadlessHost(Scene);
     }
@@ -32,6 +32,9 @@ internal sealed class GameHarness
     public IPreferences Preferences { get; }
 
     public ScriptedRandom Random { get; } = new();
+
+    /// <summary>Every line the game logged.</summary>
+    public List<string> Logs { get; } = [];
 
     public IReadOnlyList<string> Sounds => Host.Audio.OneShots;
 

@@ -1,0 +1,99 @@
+using IdleTycoon.Engine;
+using IdleTycoon.Game.Tests.Support;
+
+namespace IdleTycoon.Game.Tests.Persistence;
+
+public sealed class FailedSaveTests
+{
+    [Fact]
+    public void A_failed_write_is_logged_and_noticed_and_the_game_goes_on()
+    {
+        var store = new FailingPreferences();
+        var play = new GameHarness(preferences: store).Started();
+        var notice = AddNotice(play);
+        var reasons = new List<string>();
+        play.Game.SaveFailed += (_, reason) => reasons.Add(reason);
+
+        play.Host.Pause();
+
+        Assert.Equal("disk full", play.Game.LastSaveError);
+        Assert.Equal(["disk full"], reasons);
+        Assert.Contains("disk full", Assert.Single(play.Logs), StringComparison.Ordinal);
+        Assert.True(notice.IsShown);
+
+        play.Host.Resume();
+        play.Call("Click");
+        play.Host.Frames(2);
+        Assert.Equal("25$", play.Text("MoneyScore"));
+
+        play.Call("OffSaveFailedNotice");
+        Assert.False(notice.IsShown);
+        Assert.Equal(["ClickA", "ClickButtonA"], play.Sounds);
+    }
+
+    [Fact]
+    public void A_later_good_write_clears_the_failure()
+    {
+        var store = new FailingPreferences();
+        var play = new GameHarness(preferences: store).Started();
+        var notice = AddNotice(play);
+        play.Host.Pause();
+
+        store.Failing = false;
+        play.Host.Resume();
+
+        Assert.Null(play.Game.LastSaveError);
+        Assert.False(notice.IsShown);
+        Assert.Single(play.Logs);
+    }
+
+    [Fact]
+    public void Without_a_notice_in_the_scene_a_failed_write_is_still_reported()
+    {
+        var play = new GameHarness(preferences: new FailingPreferences()).Started();
+
+        play.Call("Saved");
+        play.Call("OffSaveFailedNotice");
+
+        Assert.Null(play.Game.SaveFailedNotice);
+        Assert.Equal("disk full", play.Game.LastSaveError);
+    }
+
+    [Fact]
+    public void Exit_after_a_failed_save_stays_once_to_show_why_then_quits_when_asked_again()
+    {
+        var store = new FailingPreferences();
+        var play = new GameHarness(preferences: store).Started();
+        var notice = AddNotice(play);
+
+        play.Call("Exit");
+        Assert.False(play.Host.QuitRequested);
+        Assert.True(notice.IsShown);
+
+        play.Call("Exit");
+        Assert.True(play.Host.QuitRequested);
+        Assert.Equal(2, store.Saves);
+    }
+
+    [Fact]
+    public void Exit_quits_once_the_store_works_again()
+    {
+        var store = new FailingPreferences();
+        var play = new GameHarness(preferences: store).Started();
+        play.Call("Exit");
+
+        store.Failing = false;
+        play.Call("Exit");
+
+        Assert.True(play.Host.QuitRequested);
+        Assert.Null(play.Game.LastSaveError);
+    }
+
+    private static Node AddNotice(GameHarness play)
+    {
+        var notice = new Node(Game.SaveFailedNoticeName);
+        notice.Hide();
+        play.Scene.Root.Children.Add(notice);
+        return notice;
+    }
+}

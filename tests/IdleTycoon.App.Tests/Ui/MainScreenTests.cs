@@ -1,10 +1,8 @@
 using System.Numerics;
-using IdleTycoon.App.Audio;
 using IdleTycoon.App.Localization;
 using IdleTycoon.App.Scene;
-using IdleTycoon.App.Services;
+using IdleTycoon.App.Tests.Support;
 using IdleTycoon.Engine;
-using IdleTycoon.Game;
 
 namespace IdleTycoon.App.Tests.Ui;
 
@@ -64,16 +62,7 @@ public sealed class MainScreenTests
 
     private static (HeadlessHost Host, Game.Game Game) Start(string language)
     {
-        var services = new GameServices(
-            new NoAdvertising(),
-            new AppLocalization(language),
-            new SystemRandom(),
-            new MemoryPreferences(),
-            SoundSynth.Effects(),
-            new GameSettings("0"));
-        var (scene, game) = GameScene.Build(services, TextTable.Load(language));
-        var host = new HeadlessHost(scene);
-        host.Frame();
-        return (host, game);
+        var app = new AppHarness(language);
+        return (app.Host, app.Game);
     }
 }

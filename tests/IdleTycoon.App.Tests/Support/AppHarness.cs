@@ -1,0 +1,54 @@
+using System.Numerics;
+using IdleTycoon.App.Audio;
+using IdleTycoon.App.Localization;
+using IdleTycoon.App.Scene;
+using IdleTycoon.App.Services;
+using IdleTycoon.Engine;
+using IdleTycoon.Game;
+
+namespace IdleTycoon.App.Tests.Support;
+
+/// <summary>The authored scene on the headless host, driven by pointer positions as a player would.</summary>
+internal sealed class AppHarness
+{
+    public AppHarness(string language = "English")
+    {
+        var services = new GameServices(
+            new NoAdvertising(),
+            new AppLocalization(language),
+            new SystemRandom(),
+            Preferences,
+            SoundSynth.Effects(),
+            new GameSettings("0"));
+        (Scene, Game) = GameScene.Build(services, TextTable.Load(language));
+        Host = new HeadlessHost(Scene);
+        Host.Frame();
+    }
+
+    public static readonly Vector2 MainTab = new(90, 910);
+    public static readonly Vector2 BusinessTab = new(270, 910);
+    public static readonly Vector2 InvestTab = new(450, 910);
+
+    public MemoryPreferences Preferences { get; } = new();
+
+    public Engine.Scene Scene { get; }
+
+    public Game.Game Game { get; }
+
+    public HeadlessHost Host { get; }
+
+    public void Tap(float x, float y) => Host.Tap(new Vector2(x, y));
+
+    public void Tap(Vector2 point) => Host.Tap(point);
+
+    public bool Shown(string name) => Scene.Find(name)!.IsShown;
+
+    public string Text(string label) => Scene.Find<Label>(label).Text;
+
+    /// <summary>The screen point at the centre of a node, as it is drawn now.</summary>
+    public Vector2 CentreOf(string name)
+    {
+        var node = Scene.Find(name)!;
+        return Vector2.Transform(node.Size / 2, node.WorldMatrix);
+    }
+}

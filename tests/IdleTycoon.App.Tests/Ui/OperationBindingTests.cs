@@ -1,0 +1,23 @@
+using IdleTycoon.App.Tests.Support;
+
+namespace IdleTycoon.App.Tests.Ui;
+
+public sealed class OperationBindingTests
+{
+    // Called by the game itself, not by a control.
+    private static readonly string[] CalledByTheGame = ["FormatMoney", "FormatInscrease", "FormatTimeInscrease", "Saved"];
+
+    // Their controls belong to panels that are not laid out yet (language, exit and statistics panels).
+    private static readonly string[] ControlsToCome = ["ActiveRussian", "ActiveEnglish", "ActiveSoundLang", "Exit", "OffStatsMenuObject"];
+
+    [Fact]
+    public void Every_operation_is_reachable_from_some_control_of_the_authored_scene()
+    {
+        var app = new AppHarness();
+        var bound = Engine.Scene.Buttons(app.Scene.Root).Select(button => button.Operation).ToHashSet();
+
+        var unreachable = app.Game.Operations.Keys.Where(name => !bound.Contains(name)).Except(CalledByTheGame).Order();
+
+        Assert.Equal(ControlsToCome.Order(), unreachable);
+    }
+}

@@ -2,17 +2,36 @@ using IdleTycoon.Engine;
 
 namespace IdleTycoon.App.Art;
 
-/// <summary>The pictures of the twenty businesses.</summary>
-internal static class BusinessArt
+/// <summary>The picture of each business, shown large in the tap area and small in the business list.</summary>
+internal static partial class BusinessArt
 {
+    public const int Count = 20;
+
+    private static readonly Func<IReadOnlyList<Shape>>[] Painters =
+    [
+        LemonadeStand, NewspaperKiosk, CarWash, Pizzeria, CoffeeShop,
+        Bakery, FlowerShop, FitnessClub, Supermarket, Hotel,
+        Restaurant, Cinema, ShoppingMall, Factory, Airline,
+        ShippingLine, OilCompany, Bank, TechCorporation, SpaceAgency,
+    ];
+
+    private static readonly Lazy<IReadOnlyList<Shape>>[] Cache =
+        [.. Painters.Select(p => new Lazy<IReadOnlyList<Shape>>(p))];
+
+    /// <summary>The shapes of business <paramref name="business"/>, numbered from 1 to 20.</summary>
     public static IReadOnlyList<Shape> For(int business)
     {
-        var hue = Rgba.Hex(0x3FA7D6).Lerp(Rgba.Hex(0xF29E4C), (business - 1) / 19f);
-        return
-        [
-            new RectShape(0.1f, 0.3f, 0.8f, 0.6f, hue, 0.08f),
-            new TriangleShape(new(0.05f, 0.32f), new(0.5f, 0.08f), new(0.95f, 0.32f), hue.Lerp(Rgba.Black, 0.25f)),
-            new RectShape(0.4f, 0.6f, 0.2f, 0.3f, Rgba.Hex(0x5B3A29)),
-        ];
+        ArgumentOutOfRangeException.ThrowIfLessThan(business, 1);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(business, Count);
+        return Cache[business - 1].Value;
     }
+
+    // A soft disc with a darker rim below: every business sits on one, so the tap area reads as a button.
+    private static Sketch Backdrop(uint light, uint rim) =>
+        new Sketch()
+            .Circle(0.5f, 0.5f, 0.48f, Rgba.Hex(rim))
+            .Circle(0.5f, 0.485f, 0.465f, Rgba.Hex(light));
+
+    private static Sketch Ground(this Sketch sketch, float y, float halfWidth) =>
+        sketch.Ellipse(0.5f, y, halfWidth, 0.035f, Tones.Shadow);
 }

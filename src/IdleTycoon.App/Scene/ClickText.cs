@@ -18,7 +18,7 @@ internal static class ClickText
         Pivot = new Vector2(0.5f, 0.5f),
         Scale = new Vector2(1 / LayerUnit),
         FontSize = 34,
-        Color = Theme.Gold,
+        Color = Theme.Money,
         Align = TextAlign.Centre,
         Alpha = 0,
         Behaviours = { new ClickGames(), new AnimationPlayer(Clip()) },

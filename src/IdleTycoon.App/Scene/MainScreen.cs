@@ -18,25 +18,24 @@ internal static class MainScreen
         Children =
         {
             BalanceCard(),
-            IncomePill("TapIncome", 190, Icons.Tap(), "MoneyInscrease"),
-            IncomePill("SecondIncome", 240, Icons.Clock(), "MoneyTimeInscrease"),
+            IncomePill("TapIncome", 190, Icons.Tap, "MoneyInscrease"),
+            IncomePill("SecondIncome", 240, Icons.Clock, "MoneyTimeInscrease"),
             TapArea(),
             Layout.Text("TapHint", "main.hint", 20, Theme.TextDim).At(20, 800, 500, 30),
+            TabBar.Backing("BackGround", 0),
         },
     };
 
     private static Panel BalanceCard() => new Panel("BalanceCard")
     {
         Color = Theme.Card,
-        BorderColor = Theme.CardBorder,
-        BorderThickness = 2,
         CornerRadius = Theme.Radius,
         Shadow = 6,
         Children =
         {
             Layout.Text("BalanceCaption", "main.balance", 20, Theme.TextDim).At(0, 14, 500, 26),
-            new Picture("BalanceCoin", Icons.Coin()).At(26, 58, 56, 56),
-            new Label("MoneyScore", "0$") { FontSize = 50, Color = Theme.Gold, Align = TextAlign.Centre, ShrinkToFit = true }
+            new Picture("BalanceCoin", Icons.Coin).At(26, 58, 56, 56),
+            new Label("MoneyScore", "0$") { FontSize = 50, Color = Theme.Money, Align = TextAlign.Centre, ShrinkToFit = true }
                 .At(90, 46, 320, 80),
         },
     }.At(20, 30, 500, 144);

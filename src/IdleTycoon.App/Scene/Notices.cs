@@ -10,13 +10,13 @@ internal static class Notices
     {
         Children =
         {
-            Widgets.Notice("NoMoneyPanel", "notice.noMoney", "NoMoneyPanelOff", Icons.Coin()),
-            Widgets.Notice("BoughtPanel", "notice.bought", "BoughtOff", Icons.Check()),
-            Widgets.Notice("NedostupnoPanel", "notice.locked", "NedostupnoOff", Icons.Lock()),
-            Widgets.Notice("NoMoneyInvestPanel", "notice.noMoneyInvest", "NoMoneyInvestPanelOff", Icons.Coin()),
-            Widgets.Notice("FullInvestPanel", "notice.fullInvest", "FullInvestPanelOff", Icons.Check()),
-            Widgets.Notice("NoFullInvestPanel", "notice.notFullInvest", "NoFullInvestPanelOff", Icons.Investments()),
-            Widgets.Notice(Game.Game.SaveFailedNoticeName, "notice.saveFailed", "OffSaveFailedNotice", Icons.Lock()),
+            Widgets.Notice("NoMoneyPanel", "notice.noMoney", "NoMoneyPanelOff", Icons.Coin),
+            Widgets.Notice("BoughtPanel", "notice.bought", "BoughtOff", Icons.Check),
+            Widgets.Notice("NedostupnoPanel", "notice.locked", "NedostupnoOff", Icons.Lock),
+            Widgets.Notice("NoMoneyInvestPanel", "notice.noMoneyInvest", "NoMoneyInvestPanelOff", Icons.Coin),
+            Widgets.Notice("FullInvestPanel", "notice.fullInvest", "FullInvestPanelOff", Icons.Check),
+            Widgets.Notice("NoFullInvestPanel", "notice.notFullInvest", "NoFullInvestPanelOff", Icons.Investments),
+            Widgets.Notice(Game.Game.SaveFailedNoticeName, "notice.saveFailed", "OffSaveFailedNotice", Icons.Lock),
         },
     };
 }

@@ -186,6 +186,7 @@ public sealed partial class Game
         RatingPanelNotification = find.Get(nameof(RatingPanelNotification));
 
         StatsMenuObject = find.Get(nameof(StatsMenuObject));
+        SaveFailedNotice = find.Get(SaveFailedNoticeName);
         clickParent = find.Get(nameof(clickParent));
         clickTextPrefab = find.Get(nameof(clickTextPrefab));
         find.ThrowIfIncomplete();

@@ -11,19 +11,16 @@ public sealed partial class Game
     // Set when an exit stayed open to show a failed save; the next exit quits regardless.
     private bool _exitRefused;
 
-    /// <summary>Raised with the reason whenever writing the stored record fails.</summary>
-    public event EventHandler<string>? SaveFailed;
-
     /// <summary>Why the last write of the stored record failed, or null when it succeeded.</summary>
     public string? LastSaveError { get; private set; }
 
-    /// <summary>The notice of a failed save, if the scene has one; it is optional, so it is looked up when needed.</summary>
-    public Node? SaveFailedNotice => Scene.Find(SaveFailedNoticeName);
+    /// <summary>The notice shown while the last save failed.</summary>
+    public Node SaveFailedNotice = null!;
 
     /// <summary>Closes the notice of a failed save with the click.</summary>
     public void OffSaveFailedNotice()
     {
-        SaveFailedNotice?.Hide();
+        SaveFailedNotice.Hide();
         PlayClick();
     }
 
@@ -33,14 +30,13 @@ public sealed partial class Game
         {
             LastSaveError = null;
             _exitRefused = false;
-            SaveFailedNotice?.Hide();
+            SaveFailedNotice.Hide();
             return;
         }
 
         var reason = string.IsNullOrWhiteSpace(result.Error) ? "no reason given" : result.Error;
         LastSaveError = reason;
         _services.Log($"The game could not be saved: {reason.ReplaceLineEndings(" ")}");
-        SaveFailedNotice?.Show();
-        SaveFailed?.Invoke(this, reason);
+        SaveFailedNotice.Show();
     }
 }

@@ -10,14 +10,11 @@ public sealed class FailedSaveTests
     {
         var store = new FailingPreferences();
         var play = new GameHarness(preferences: store).Started();
-        var notice = AddNotice(play);
-        var reasons = new List<string>();
-        play.Game.SaveFailed += (_, reason) => reasons.Add(reason);
+        var notice = Notice(play);
 
         play.Host.Pause();
 
         Assert.Equal("disk full", play.Game.LastSaveError);
-        Assert.Equal(["disk full"], reasons);
         Assert.Contains("disk full", Assert.Single(play.Logs), StringComparison.Ordinal);
         Assert.True(notice.IsShown);
 
@@ -36,7 +33,7 @@ public sealed class FailedSaveTests
     {
         var store = new FailingPreferences();
         var play = new GameHarness(preferences: store).Started();
-        var notice = AddNotice(play);
+        var notice = Notice(play);
         play.Host.Pause();
 
         store.Failing = false;
@@ -48,23 +45,11 @@ public sealed class FailedSaveTests
     }
 
     [Fact]
-    public void Without_a_notice_in_the_scene_a_failed_write_is_still_reported()
-    {
-        var play = new GameHarness(preferences: new FailingPreferences()).Started();
-
-        play.Call("Saved");
-        play.Call("OffSaveFailedNotice");
-
-        Assert.Null(play.Game.SaveFailedNotice);
-        Assert.Equal("disk full", play.Game.LastSaveError);
-    }
-
-    [Fact]
     public void Exit_after_a_failed_save_stays_once_to_show_why_then_quits_when_asked_again()
     {
         var store = new FailingPreferences();
         var play = new GameHarness(preferences: store).Started();
-        var notice = AddNotice(play);
+        var notice = Notice(play);
 
         play.Call("Exit");
         Assert.False(play.Host.QuitRequested);
@@ -89,11 +74,5 @@ public sealed class FailedSaveTests
         Assert.Null(play.Game.LastSaveError);
     }
 
-    private static Node AddNotice(GameHarness play)
-    {
-        var notice = new Node(Game.SaveFailedNoticeName);
-        notice.Hide();
-        play.Scene.Root.Children.Add(notice);
-        return notice;
-    }
+    private static Node Notice(GameHarness play) => play.Find<Node>(Game.SaveFailedNoticeName);
 }

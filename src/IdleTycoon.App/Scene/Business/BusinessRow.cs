@@ -22,9 +22,10 @@ internal static class BusinessRow
         {
             Color = Theme.Row,
             CornerRadius = 20,
+            Shadow = 4,
             Children =
             {
-                new Panel("BusinessPlate" + n) { Color = new Rgba(1, 1, 1, 0.9f), CornerRadius = 18 }.At(14, 16, 92, 92),
+                new Panel("BusinessPlate" + n) { Color = Theme.Plate, CornerRadius = 18 }.At(14, 16, 92, 92),
                 new Picture("BusinessIcon" + n, BusinessArt.For(business)).At(20, 22, 80, 80),
                 new Label("BusinessTitle" + n) { TextKey = "business.name." + n, FontSize = 22, Color = Theme.Text, ShrinkToFit = true }
                     .At(120, 12, 226, 32),

@@ -30,23 +30,24 @@ internal static class BusinessScreen
                     .At(30, 76, 480, 50),
                 UpgradeButton(),
                 list,
+                TabBar.Backing("BackGround_Bissens", 1),
             },
         }.Hidden();
     }
 
     private static Button UpgradeButton()
     {
-        var button = Widgets.Action("UpdatePanelBissinesButton", "UpdatePanelBissines", "business.upgrade", Rgba.Hex(0xF29E4C), 23).Sized(20, 140, 500, 76);
+        var button = Widgets.Action("UpdatePanelBissinesButton", "UpdatePanelBissines", "business.upgrade", Theme.Upgrade, 23).Sized(20, 140, 500, 76);
         button.Children[0].At(80, 0, 400, 76);
-        button.Children.Add(new Picture("UpgradeIcon", Icons.Upgrade()).At(24, 14, 48, 48));
+        button.Children.Add(new Picture("UpgradeIcon", Icons.Upgrade).At(24, 14, 48, 48));
         button.Children.Add(new Panel("UpdateBought")
         {
-            Color = Rgba.Hex(0x3A8DDE),
+            Color = Theme.Owned,
             CornerRadius = 16,
             BlocksPointer = true,
             Children =
             {
-                new Picture("UpdateBoughtIcon", Icons.Check()).At(24, 14, 48, 48),
+                new Picture("UpdateBoughtIcon", Icons.Check).At(24, 14, 48, 48),
                 new Label("UpdateBoughtCaption") { TextKey = "business.allUpgrades", FontSize = 23, Color = Rgba.White, Align = TextAlign.Centre, ShrinkToFit = true }
                     .At(80, 0, 400, 76),
             },

@@ -27,6 +27,7 @@ internal static class InvestScreen
                 new Label("InvestSubtitle") { TextKey = "invest.subtitle", FontSize = 18, Color = Theme.TextDim, Align = TextAlign.Centre, Wrap = true }
                     .At(30, 76, 480, 50),
                 list,
+                TabBar.Backing("BackGround_Invest", 2),
             },
         }.Hidden();
     }

@@ -6,9 +6,9 @@ namespace IdleTycoon.App;
 /// <summary>A stand-in scene that shows off what the window draws, until the game's own scene arrives.</summary>
 internal static class DemoScene
 {
-    private static readonly Rgba Ink = Rgba.Hex(0x1E2A3A);
-    private static readonly Rgba Gold = Rgba.Hex(0xF2B632);
-    private static readonly Rgba Paper = Rgba.Hex(0xF5F1E6);
+    private static readonly Rgba _ink = Rgba.Hex(0x1E2A3A);
+    private static readonly Rgba _gold = Rgba.Hex(0xF2B632);
+    private static readonly Rgba _paper = Rgba.Hex(0xF5F1E6);
 
     public static Engine.Scene Build(bool russian)
     {
@@ -24,20 +24,20 @@ internal static class DemoScene
         {
             Position = new Vector2(20, 20),
             Size = new Vector2(500, 120),
-            Color = Paper,
+            Color = _paper,
             CornerRadius = 24,
             Shadow = 6,
-            BorderColor = Gold,
+            BorderColor = _gold,
             BorderThickness = 4,
             Children =
             {
                 new Label("Title", russian ? "Бизнес-империя «Ёлка» №1" : "Idle Tycoon — “Empire” №1")
                 {
-                    Position = new Vector2(20, 10), Size = new Vector2(460, 50), FontSize = 34, Color = Ink, Align = TextAlign.Centre, ShrinkToFit = true,
+                    Position = new Vector2(20, 10), Size = new Vector2(460, 50), FontSize = 34, Color = _ink, Align = TextAlign.Centre, ShrinkToFit = true,
                 },
                 new Label("Balance", russian ? "Баланс: 1 234 567 ₽ • ×2 ✓" : "Balance: $1,234,567 • ×2 ✓")
                 {
-                    Position = new Vector2(20, 62), Size = new Vector2(460, 44), FontSize = 26, Color = Ink, Align = TextAlign.Centre,
+                    Position = new Vector2(20, 62), Size = new Vector2(460, 44), FontSize = 26, Color = _ink, Align = TextAlign.Centre,
                 },
             },
         });
@@ -46,22 +46,33 @@ internal static class DemoScene
         scene.Root.Children.Add(new Picture("Mirrored", Arrow()) { Position = new Vector2(400, 270), Pivot = new Vector2(0.5f), Size = new Vector2(80, 80), Scale = new Vector2(-1, 1), Color = Rgba.Hex(0x9BE7FF) });
         scene.Root.Children.Add(new Label("Small", "Small 12px: The quick brown fox / Съешь же ещё этих мягких булок")
         {
-            Position = new Vector2(20, 385), Size = new Vector2(500, 30), FontSize = 12, Color = Paper,
+            Position = new Vector2(20, 385),
+            Size = new Vector2(500, 30),
+            FontSize = 12,
+            Color = _paper,
         });
         scene.Root.Children.Add(list);
         scene.Root.Children.Add(new Button("Quit", "Quit")
         {
-            Position = new Vector2(170, 790), Size = new Vector2(200, 70), Color = Gold, CornerRadius = 35,
+            Position = new Vector2(170, 790),
+            Size = new Vector2(200, 70),
+            Color = _gold,
+            CornerRadius = 35,
             Children =
             {
-                new Label("QuitText", russian ? "Выход" : "Quit") { Size = new Vector2(200, 70), FontSize = 30, Color = Ink, Align = TextAlign.Centre },
+                new Label("QuitText", russian ? "Выход" : "Quit") { Size = new Vector2(200, 70), FontSize = 30, Color = _ink, Align = TextAlign.Centre },
             },
         });
         scene.Root.Children.Add(new Label("Wrapped", russian
             ? "Длинный текст переносится по словам внутри своей рамки, а буквы остаются чёткими."
             : "A long text wraps at blanks inside its box, and the letters stay crisp when scaled.")
         {
-            Position = new Vector2(20, 870), Size = new Vector2(500, 80), FontSize = 20, Color = Paper, Wrap = true, Align = TextAlign.Centre,
+            Position = new Vector2(20, 870),
+            Size = new Vector2(500, 80),
+            FontSize = 20,
+            Color = _paper,
+            Wrap = true,
+            Align = TextAlign.Centre,
         });
         return scene;
     }
@@ -70,23 +81,23 @@ internal static class DemoScene
     {
         Position = new Vector2(0, i * 70),
         Size = new Vector2(500, 60),
-        Color = i % 2 == 0 ? Paper : Rgba.Hex(0xE3DCCB),
+        Color = i % 2 == 0 ? _paper : Rgba.Hex(0xE3DCCB),
         CornerRadius = 12,
         Children =
         {
             new Label($"RowText{i}", russian ? $"Бизнес {i + 1} — доход {(i + 1) * 150} ₽/сек" : $"Business {i + 1} – income ${(i + 1) * 150}/s")
             {
-                Position = new Vector2(16, 0), Size = new Vector2(468, 60), FontSize = 22, Color = Ink,
+                Position = new Vector2(16, 0), Size = new Vector2(468, 60), FontSize = 22, Color = _ink,
             },
         },
     };
 
     private static Shape[] Coin() =>
     [
-        new CircleShape(0.5f, 0.5f, 0.5f, Gold),
+        new CircleShape(0.5f, 0.5f, 0.5f, _gold),
         new CircleShape(0.5f, 0.5f, 0.4f, Rgba.Hex(0xE0A020)),
-        new RectShape(0.3f, 0.3f, 0.4f, 0.4f, Gold, 0.08f),
-        new LineShape(new Vector2(0.2f, 0.8f), new Vector2(0.8f, 0.2f), 0.04f, Ink),
+        new RectShape(0.3f, 0.3f, 0.4f, 0.4f, _gold, 0.08f),
+        new LineShape(new Vector2(0.2f, 0.8f), new Vector2(0.8f, 0.2f), 0.04f, _ink),
     ];
 
     // Corners listed clockwise on purpose: the window must draw either order.

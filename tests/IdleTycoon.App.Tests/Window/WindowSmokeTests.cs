@@ -6,7 +6,7 @@ namespace IdleTycoon.App.Tests.Window;
 [Collection(DisplayCollection.Name)]
 public sealed class WindowSmokeTests(XvfbFixture display)
 {
-    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(120);
+    private static readonly TimeSpan _timeout = TimeSpan.FromSeconds(120);
 
     [SkippableFact]
     public async Task The_app_opens_its_window_draws_the_screen_and_exits_cleanly()
@@ -25,7 +25,7 @@ public sealed class WindowSmokeTests(XvfbFixture display)
             using var app = StartApp(screen, dataDir, output);
             var clock = Stopwatch.StartNew();
             XwdImage? drawn = null;
-            while (!app.HasExited && clock.Elapsed < Timeout)
+            while (!app.HasExited && clock.Elapsed < _timeout)
             {
                 await Task.Delay(400);
                 if (drawn is null && Grab(xwd, screen) is { } grab && LooksDrawn(grab))
@@ -37,7 +37,7 @@ public sealed class WindowSmokeTests(XvfbFixture display)
             if (!app.HasExited)
             {
                 app.Kill(entireProcessTree: true);
-                Assert.Fail($"The app was still running after {Timeout.TotalSeconds} s.\n{output}");
+                Assert.Fail($"The app was still running after {_timeout.TotalSeconds} s.\n{output}");
             }
 
             await app.WaitForExitAsync();

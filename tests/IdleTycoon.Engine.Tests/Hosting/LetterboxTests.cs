@@ -4,7 +4,7 @@ namespace IdleTycoon.Engine.Tests.Hosting;
 
 public sealed class LetterboxTests
 {
-    private static readonly Vector2 Logical = new(540, 960);
+    private static readonly Vector2 _logical = new(540, 960);
 
     [Theory]
     [InlineData(540, 960, 0, 0, 540, 960)] // exact fit, no bars
@@ -14,7 +14,7 @@ public sealed class LetterboxTests
     [InlineData(1080, 1000, 258.75f, 0, 562.5f, 1000)]
     public void The_screen_is_as_large_as_fits_and_centred(float w, float h, float x, float y, float width, float height)
     {
-        var box = Letterbox.Fit(new Vector2(w, h), Logical);
+        var box = Letterbox.Fit(new Vector2(w, h), _logical);
 
         Assert.Equal(x, box.Target.X, 3);
         Assert.Equal(y, box.Target.Y, 3);
@@ -26,19 +26,19 @@ public sealed class LetterboxTests
     [Fact]
     public void The_pointer_maps_back_to_logical_coordinates_and_the_bars_lie_outside()
     {
-        var box = Letterbox.Fit(new Vector2(1200, 600), Logical);
+        var box = Letterbox.Fit(new Vector2(1200, 600), _logical);
 
         Assert.Equal(Vector2.Zero, box.ToLogical(new Vector2(431.25f, 0)));
-        Assert.Equal(Logical, box.ToLogical(new Vector2(768.75f, 600)));
+        Assert.Equal(_logical, box.ToLogical(new Vector2(768.75f, 600)));
         Assert.Equal(new Vector2(270, 825), box.ToLogical(new Vector2(600, 515.625f)));
         Assert.True(box.ToLogical(new Vector2(100, 300)).X < 0);
-        Assert.True(box.ToLogical(new Vector2(1100, 300)).X > Logical.X);
+        Assert.True(box.ToLogical(new Vector2(1100, 300)).X > _logical.X);
     }
 
     [Fact]
     public void A_minimised_window_of_no_size_maps_every_point_off_screen()
     {
-        var box = Letterbox.Fit(Vector2.Zero, Logical);
+        var box = Letterbox.Fit(Vector2.Zero, _logical);
 
         Assert.Equal(0, box.Scale);
         Assert.True(box.ToLogical(new Vector2(10, 10)).X < 0);

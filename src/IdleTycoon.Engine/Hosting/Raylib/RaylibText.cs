@@ -10,19 +10,19 @@ namespace IdleTycoon.Engine;
 /// </summary>
 internal sealed class RaylibText : IDisposable
 {
-    private static readonly int[] Sizes = [24, 48, 96];
+    private static readonly int[] _sizes = [24, 48, 96];
 
     private readonly FontAtlas[] _atlases;
     private readonly TextCache<Shaped> _cache;
 
     public RaylibText(byte[] ttf)
     {
-        _atlases = new FontAtlas[Sizes.Length];
+        _atlases = new FontAtlas[_sizes.Length];
         try
         {
-            for (var i = 0; i < Sizes.Length; i++)
+            for (var i = 0; i < _sizes.Length; i++)
             {
-                _atlases[i] = FontAtlas.Load(ttf, Sizes[i], GlyphSet.Codepoints);
+                _atlases[i] = FontAtlas.Load(ttf, _sizes[i], GlyphSet.Codepoints);
             }
         }
         catch

@@ -81,6 +81,8 @@ public sealed partial class RaylibHost
 
     private void Close()
     {
+        // A capture still being written finishes before the process goes.
+        _captureWrite.Wait(TimeSpan.FromSeconds(10));
         _audio?.Dispose();
         _audio = null;
         if (_audioOpen)

@@ -1,6 +1,55 @@
+using System.Globalization;
+using IdleTycoon.App.Audio;
+using IdleTycoon.App.Localization;
+using IdleTycoon.App.Scene;
+using IdleTycoon.App.Services;
+using IdleTycoon.App.Settings;
+using IdleTycoon.Engine;
+using IdleTycoon.Game;
+
 namespace IdleTycoon.App;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args)
+    {
+        AppSettings settings;
+        string language;
+        try
+        {
+            settings = AppSettings.Load(args);
+            language = Languages.Choose(settings.Language, CultureInfo.CurrentUICulture);
+        }
+        catch (ArgumentException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 2;
+        }
+
+        var log = static (string line) => Console.Error.WriteLine("idle-tycoon: " + line);
+        var dataDirectory = DataDirectory.Resolve(settings.DataDir);
+        var preferences = JsonFilePreferences.Open(dataDirectory, log);
+        var localization = new AppLocalization(language);
+        var services = new GameServices(
+            new NoAdvertising(),
+            localization,
+            new SystemRandom(),
+            preferences,
+            SoundSynth.Effects(),
+            new GameSettings(settings.AdsGameId, settings.VkPage, settings.TwitterPage, settings.StorePage))
+        {
+            Log = log,
+        };
+
+        var (scene, _) = GameScene.Build(services, localization.Texts);
+        using var host = new RaylibHost(new RaylibHostOptions
+        {
+            Title = "Idle Tycoon",
+            RegularFont = Fonts.Regular,
+            BoldFont = Fonts.Bold,
+            CaptureDirectory = dataDirectory,
+            Log = log,
+        });
+        return host.Run(scene, settings.Frames);
+    }
 }

@@ -17,7 +17,7 @@ public class Panel(string name) : ImageNode(name)
         var box = new RectF(0, 0, Size.X, Size.Y);
         if (Shadow > 0)
         {
-            renderer.FillRect(box with { Y = Shadow }, new Rgba(0, 0, 0, 0.18f * context.Alpha), CornerRadius);
+            renderer.FillRect(box with { Y = Shadow }, new Rgba(0.1f, 0.12f, 0.2f, 0.12f * context.Alpha), CornerRadius);
         }
 
         if (Color.A > 0)

@@ -1,0 +1,111 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace IdleTycoon.Engine;
+
+public sealed partial class RaylibHost
+{
+    private bool OpenWindow(Vector2 logical)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
+        Raylib.InitWindow((int)logical.X, (int)logical.Y, _options.Title);
+        if (!Raylib.IsWindowReady())
+        {
+            return false;
+        }
+
+        _windowOpen = true;
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+        Raylib.SetWindowMinSize((int)(logical.X / 4), (int)(logical.Y / 4));
+        PlaceWindow(logical);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+
+        // Fonts and textures need the window's GL context, so they come only now.
+        _text = new RaylibText(_options.RegularFont);
+        _renderer = new RaylibRenderer(_text);
+        return true;
+    }
+
+    private void PlaceWindow(Vector2 logical)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var (width, height) = _options.WindowWidth > 0 && _options.WindowHeight > 0
+            ? (_options.WindowWidth, _options.WindowHeight)
+            : WindowSizing.Default(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor), logical);
+        Raylib.SetWindowSize(width, height);
+
+        var origin = Raylib.GetMonitorPosition(monitor);
+        var free = new Vector2(Raylib.GetMonitorWidth(monitor) - width, Raylib.GetMonitorHeight(monitor) - height);
+        if (free.X >= 0 && free.Y >= 0)
+        {
+            Raylib.SetWindowPosition((int)(origin.X + (free.X / 2)), (int)(origin.Y + (free.Y / 2)));
+        }
+    }
+
+    private void OpenAudio(Scene scene)
+    {
+        Raylib.InitAudioDevice();
+        if (Raylib.IsAudioDeviceReady())
+        {
+            _audioOpen = true;
+            _audio = new RaylibAudio();
+            scene.Audio = _audio;
+        }
+        else
+        {
+            _log("No audio device: the game plays in silence.");
+            scene.Audio = SilentAudio.Instance;
+        }
+    }
+
+    private void EnsureTarget(Vector2 logical, float letterboxScale)
+    {
+        var scale = _options.RenderScale > 0 ? _options.RenderScale : WindowSizing.RenderScale(letterboxScale);
+        if (scale == _targetScale)
+        {
+            return;
+        }
+
+        if (_targetScale != 0)
+        {
+            Raylib.UnloadRenderTexture(_target);
+        }
+
+        _target = Raylib.LoadRenderTexture((int)logical.X * scale, (int)logical.Y * scale);
+        Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+        _targetScale = scale;
+        _renderer!.RenderScale = scale;
+    }
+
+    private void Close()
+    {
+        // A capture still being written finishes before the process goes.
+        _captureWrite.Wait(TimeSpan.FromSeconds(10));
+        _audio?.Dispose();
+        _audio = null;
+        if (_audioOpen)
+        {
+            Raylib.CloseAudioDevice();
+            _audioOpen = false;
+        }
+
+        _text?.Dispose();
+        _text = null;
+        if (_targetScale != 0)
+        {
+            Raylib.UnloadRenderTexture(_target);
+            _targetScale = 0;
+        }
+
+        if (_windowOpen)
+        {
+            Raylib.CloseWindow();
+            _windowOpen = false;
+        }
+
+        _signals?.Dispose();
+        _signals = null;
+    }
+}

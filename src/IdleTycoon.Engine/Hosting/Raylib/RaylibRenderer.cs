@@ -1,0 +1,158 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace IdleTycoon.Engine;
+
+/// <summary>
+/// Draws the scene into the off-screen image through raylib. Every node's transform goes onto
+/// rlgl's matrix stack, so scaled and rotated nodes draw right; the image has
+/// <see cref="RenderScale"/> pixels per logical unit.
+/// </summary>
+internal sealed class RaylibRenderer(RaylibText fonts) : IRenderer
+{
+    private readonly Stack<RectF> _clips = new();
+    private bool _pushed;
+    private float _pixelsPerUnit = 1;
+
+    public int RenderScale { get; set; } = 1;
+
+    public void BeginFrame()
+    {
+        // Mirrored nodes turn their triangles round; without this they would be culled away.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        SetTransform(Matrix3x2.Identity);
+    }
+
+    public void EndFrame()
+    {
+        if (_pushed)
+        {
+            Rlgl.PopMatrix();
+            _pushed = false;
+        }
+
+        while (_clips.Count > 0)
+        {
+            PopClip();
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    public unsafe void SetTransform(in Matrix3x2 world)
+    {
+        if (_pushed)
+        {
+            Rlgl.PopMatrix();
+        }
+
+        var full = world * Matrix3x2.CreateScale(RenderScale);
+        var matrix = new Matrix4x4(full);
+        Rlgl.PushMatrix();
+
+        // System.Numerics keeps row vectors row by row, which is the column-major layout GL reads.
+        Rlgl.MultMatrixf(&matrix.M11);
+        _pushed = true;
+        _pixelsPerUnit = MathF.Sqrt(MathF.Abs(full.GetDeterminant()));
+    }
+
+    public void FillRect(RectF rect, Rgba color, float cornerRadius = 0)
+    {
+        var c = ToColor(color);
+        if (cornerRadius <= 0)
+        {
+            Raylib.DrawRectangleRec(ToRect(rect), c);
+            return;
+        }
+
+        Raylib.DrawRectangleRounded(ToRect(rect), Roundness(rect, cornerRadius), Segments(cornerRadius), c);
+    }
+
+    public void StrokeRect(RectF rect, Rgba color, float thickness, float cornerRadius = 0)
+    {
+        var c = ToColor(color);
+        if (cornerRadius <= 0)
+        {
+            Raylib.DrawRectangleLinesEx(ToRect(rect), thickness, c);
+            return;
+        }
+
+        // raylib draws a rounded outline outside its rectangle; keep it inside, as the square one is.
+        var inner = new RectF(rect.X + thickness, rect.Y + thickness, rect.Width - (2 * thickness), rect.Height - (2 * thickness));
+        if (inner.Width <= 0 || inner.Height <= 0)
+        {
+            FillRect(rect, color, cornerRadius);
+            return;
+        }
+
+        var radius = MathF.Max(0, cornerRadius - thickness);
+        Raylib.DrawRectangleRoundedLinesEx(ToRect(inner), Roundness(inner, radius), Segments(cornerRadius), thickness, c);
+    }
+
+    public void FillCircle(Vector2 centre, float radius, Rgba color) =>
+        Raylib.DrawCircleSector(centre, radius, 0, 360, Math.Clamp((int)(radius * _pixelsPerUnit / 2), 16, 96), ToColor(color));
+
+    public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Rgba color)
+    {
+        var (p, q, r) = Winding.CounterClockwise(a, b, c);
+        Raylib.DrawTriangle(p, q, r, ToColor(color));
+    }
+
+    public void DrawLine(Vector2 from, Vector2 to, float thickness, Rgba color) =>
+        Raylib.DrawLineEx(from, to, thickness, ToColor(color));
+
+    public void DrawText(string text, Vector2 topLeft, float fontSize, Rgba color) =>
+        fonts.Draw(text, topLeft, fontSize, ToColor(color), _pixelsPerUnit);
+
+    public Vector2 MeasureText(string text, float fontSize) => fonts.Measure(text, fontSize);
+
+    public void PushClip(RectF screenRect)
+    {
+        var clip = _clips.Count > 0 ? _clips.Peek().Intersect(screenRect) : screenRect;
+        _clips.Push(clip);
+        Scissor(clip);
+    }
+
+    public void PopClip()
+    {
+        _clips.Pop();
+        if (_clips.Count > 0)
+        {
+            Scissor(_clips.Peek());
+        }
+        else
+        {
+            Raylib.EndScissorMode();
+        }
+    }
+
+    private void Scissor(RectF clip)
+    {
+        // In texture mode raylib flips y against the texture's height itself.
+        var s = RenderScale;
+        var x = (int)MathF.Floor(clip.X * s);
+        var y = (int)MathF.Floor(clip.Y * s);
+        var right = (int)MathF.Ceiling(clip.Right * s);
+        var bottom = (int)MathF.Ceiling(clip.Bottom * s);
+        Raylib.BeginScissorMode(x, y, Math.Max(0, right - x), Math.Max(0, bottom - y));
+    }
+
+    /// <summary>raylib takes the corner radius as a fraction of half the shorter side.</summary>
+    internal static float Roundness(RectF rect, float radius)
+    {
+        var shorter = MathF.Min(rect.Width, rect.Height);
+        return shorter <= 0 ? 0 : Math.Clamp(2 * radius / shorter, 0, 1);
+    }
+
+    private int Segments(float radius) => Math.Clamp((int)(radius * _pixelsPerUnit / 3), 4, 32);
+
+    private static Rectangle ToRect(RectF r) => new(r.X, r.Y, r.Width, r.Height);
+
+    internal static Color ToColor(Rgba c) => new(
+        (byte)Math.Clamp((int)MathF.Round(c.R * 255), 0, 255),
+        (byte)Math.Clamp((int)MathF.Round(c.G * 255), 0, 255),
+        (byte)Math.Clamp((int)MathF.Round(c.B * 255), 0, 255),
+        (byte)Math.Clamp((int)MathF.Round(c.A * 255), 0, 255));
+}

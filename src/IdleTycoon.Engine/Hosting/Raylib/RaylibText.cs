@@ -1,0 +1,99 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace IdleTycoon.Engine;
+
+/// <summary>
+/// The font at several sizes. Texts are laid out with the largest size's metrics, so a text measures
+/// the same whichever size draws it, and each text is drawn from the smallest atlas at least as
+/// large as it appears on screen, which keeps small and large text crisp.
+/// </summary>
+internal sealed class RaylibText : IDisposable
+{
+    private static readonly int[] Sizes = [24, 48, 96];
+
+    private readonly FontAtlas[] _atlases;
+    private readonly TextCache<Shaped> _cache;
+
+    public RaylibText(byte[] ttf)
+    {
+        _atlases = new FontAtlas[Sizes.Length];
+        try
+        {
+            for (var i = 0; i < Sizes.Length; i++)
+            {
+                _atlases[i] = FontAtlas.Load(ttf, Sizes[i], GlyphSet.Codepoints);
+            }
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+
+        _cache = new TextCache<Shaped>(Shape);
+    }
+
+    private FontAtlas Layout => _atlases[^1];
+
+    public Vector2 Measure(string text, float size) =>
+        new(_cache.Get(text).Width * size / Layout.BaseSize, size);
+
+    /// <summary>Draws the text; <paramref name="pixelsPerUnit"/> is how many image pixels one local unit covers there.</summary>
+    public void Draw(string text, Vector2 topLeft, float size, Color tint, float pixelsPerUnit)
+    {
+        var shaped = _cache.Get(text);
+        var atlas = Pick(size * pixelsPerUnit);
+        var step = size / Layout.BaseSize;
+        var x = topLeft.X;
+        for (var i = 0; i < shaped.Glyphs.Length; i++)
+        {
+            // Every atlas holds the same characters in the same order, so one index serves them all.
+            var glyph = shaped.Glyphs[i];
+            if (!shaped.Blank[i])
+            {
+                atlas.DrawGlyph(glyph, new Vector2(x, topLeft.Y), size, tint);
+            }
+
+            x += Layout.Advance(glyph) * step;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var atlas in _atlases)
+        {
+            atlas?.Dispose();
+        }
+    }
+
+    private FontAtlas Pick(float pixels)
+    {
+        foreach (var atlas in _atlases)
+        {
+            if (atlas.BaseSize >= pixels * 0.9f)
+            {
+                return atlas;
+            }
+        }
+
+        return Layout;
+    }
+
+    private Shaped Shape(string text)
+    {
+        var codepoints = GlyphSet.Decode(text);
+        var glyphs = Layout.Indexes(codepoints);
+        var blank = new bool[codepoints.Length];
+        var width = 0f;
+        for (var i = 0; i < glyphs.Length; i++)
+        {
+            blank[i] = codepoints[i] is ' ' or '\t' or '\u00A0';
+            width += Layout.Advance(glyphs[i]);
+        }
+
+        return new Shaped(glyphs, blank, width);
+    }
+
+    private sealed record Shaped(int[] Glyphs, bool[] Blank, float Width);
+}

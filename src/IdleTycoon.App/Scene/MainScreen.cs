@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using IdleTycoon.App.Art;
 using IdleTycoon.Engine;
+using IdleTycoon.Game;
 
 namespace IdleTycoon.App.Scene;
 
@@ -56,6 +57,7 @@ internal static class MainScreen
         var area = new Button("TapArea", "Click")
         {
             Color = Rgba.Transparent,
+            Behaviours = { new Buttons() },
             Children =
             {
                 new Picture("TapGlow", [new CircleShape(0.5f, 0.5f, 0.5f, Theme.Glow), new CircleShape(0.5f, 0.5f, 0.42f, Theme.Glow)])

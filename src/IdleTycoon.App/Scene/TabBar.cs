@@ -1,5 +1,6 @@
 using IdleTycoon.App.Art;
 using IdleTycoon.Engine;
+using IdleTycoon.Game;
 
 namespace IdleTycoon.App.Scene;
 
@@ -39,6 +40,7 @@ internal static class TabBar
         new Button(name, operation)
         {
             Color = Rgba.Transparent,
+            Behaviours = { new Buttons() },
             Children =
             {
                 new Picture(iconName, icon) { Color = current ? Theme.CurrentTabTint : Rgba.White }

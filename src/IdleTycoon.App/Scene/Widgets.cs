@@ -1,4 +1,5 @@
 using IdleTycoon.Engine;
+using IdleTycoon.Game;
 
 namespace IdleTycoon.App.Scene;
 
@@ -12,6 +13,7 @@ internal static class Widgets
             Color = color,
             CornerRadius = 16,
             Shadow = 3,
+            Behaviours = { new Buttons() },
             Children =
             {
                 new Label(name + "Caption") { TextKey = textKey, TextArgs = args, FontSize = fontSize, Color = Rgba.White, Align = TextAlign.Centre, ShrinkToFit = true },

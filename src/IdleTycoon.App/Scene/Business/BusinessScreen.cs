@@ -25,7 +25,8 @@ internal static class BusinessScreen
             Behaviours = { new PurchaseHints() },
             Children =
             {
-                Layout.Text("BusinessTitle", "business.title", 38, Theme.Text).At(20, 26, 500, 48),
+                Layout.Text("BusinessTitle", "business.title", 34, Theme.Text, TextAlign.Start).At(24, 26, 270, 48),
+                BalanceChip.Build("Business"),
                 new Label("BusinessSubtitle") { TextKey = "business.subtitle", FontSize = 18, Color = Theme.TextDim, Align = TextAlign.Centre, Wrap = true }
                     .At(30, 76, 480, 50),
                 UpgradeButton(),

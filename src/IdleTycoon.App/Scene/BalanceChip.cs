@@ -1,0 +1,27 @@
+using IdleTycoon.App.Art;
+using IdleTycoon.Engine;
+
+namespace IdleTycoon.App.Scene;
+
+/// <summary>The balance as a small chip at the top of the business and investment screens.</summary>
+internal static class BalanceChip
+{
+    public static Panel Build(string screen) => new Panel(screen + "Balance")
+    {
+        Color = Theme.Card,
+        CornerRadius = 22,
+        Shadow = 3,
+        Children =
+        {
+            new Picture(screen + "BalanceCoin", Icons.Coin).At(8, 6, 32, 32),
+            new Label(screen + "BalanceText")
+            {
+                FontSize = 22,
+                Color = Theme.Money,
+                Align = TextAlign.Centre,
+                ShrinkToFit = true,
+                Behaviours = { new LabelMirror("MoneyScore") },
+            }.At(44, 0, 170, 44),
+        },
+    }.At(300, 28, 220, 44);
+}

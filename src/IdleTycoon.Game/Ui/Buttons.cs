@@ -1,0 +1,17 @@
+using System.Numerics;
+using IdleTycoon.Engine;
+
+namespace IdleTycoon.Game;
+
+/// <summary>Makes a pressable object grow slightly while the pointer holds it.</summary>
+public sealed class Buttons : Behaviour
+{
+    private static readonly Vector2 Pressed = new(1.05f, 1.05f);
+
+    protected override bool HandlesPointer => true;
+
+    // Set, not multiplied: whatever the authored scale, a release leaves exactly 1.
+    protected override void OnPointerDown() => Node.Scale = Pressed;
+
+    protected override void OnPointerUp() => Node.Scale = Vector2.One;
+}

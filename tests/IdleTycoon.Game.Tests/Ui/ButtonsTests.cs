@@ -1,0 +1,24 @@
+using System.Numerics;
+using IdleTycoon.Engine;
+using IdleTycoon.Game.Tests.Support;
+
+namespace IdleTycoon.Game.Tests.Ui;
+
+public sealed class ButtonsTests
+{
+    [Fact]
+    public void A_pressed_object_grows_while_held_and_ends_at_exactly_one()
+    {
+        var play = new GameHarness().Started();
+        var area = play.Find<Button>("TapArea");
+        area.Scale = new Vector2(0.9f);
+        var centre = Vector2.Transform(area.Size / 2, area.WorldMatrix);
+
+        play.Host.PointerDown(centre);
+        Assert.Equal(new Vector2(1.05f), area.Scale);
+
+        play.Host.PointerUp(centre);
+        Assert.Equal(Vector2.One, area.Scale);
+        Assert.Equal(1, play.Game.ClickStats);
+    }
+}

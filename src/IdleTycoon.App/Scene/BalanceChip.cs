@@ -17,6 +17,7 @@ internal static class BalanceChip
             new Label(screen + "BalanceText")
             {
                 FontSize = 22,
+                Bold = true,
                 Color = Theme.Money,
                 Align = TextAlign.Centre,
                 ShrinkToFit = true,

@@ -8,7 +8,7 @@ namespace IdleTycoon.App.Scene;
 internal static class ClickText
 {
     /// <summary>One unit of the click layer is this many screen units, so a drift of 5 units a second reads as motion.</summary>
-    public const float LayerUnit = 14f;
+    public const float LayerUnit = 22f;
 
     private const float Duration = 1.1f;
 
@@ -17,8 +17,10 @@ internal static class ClickText
         Size = new Vector2(260, 48),
         Pivot = new Vector2(0.5f, 0.5f),
         Scale = new Vector2(1 / LayerUnit),
-        FontSize = 34,
+        FontSize = 36,
+        Bold = true,
         Color = Theme.Money,
+        ShadowColor = new Rgba(1, 1, 1, 0.95f),
         Align = TextAlign.Centre,
         Alpha = 0,
         Behaviours = { new ClickGames(), new AnimationPlayer(Clip()) },
@@ -36,7 +38,7 @@ internal static class ClickText
         Duration,
         [
             new AnimationTrack(AnimatedProperty.Alpha, [new(0, 1), new(0.55f, 1), new(Duration, 0)]),
-            new AnimationTrack(AnimatedProperty.OffsetY, [new(0, 0), new(Duration, -7)]),
+            new AnimationTrack(AnimatedProperty.OffsetY, [new(0, 0), new(Duration, -4.5f)]),
             new AnimationTrack(AnimatedProperty.Scale, [new(0, 0.6f / LayerUnit), new(0.12f, 1.15f / LayerUnit), new(0.25f, 1 / LayerUnit)]),
         ])
     {

@@ -36,7 +36,7 @@ internal static class MainScreen
         {
             Layout.Text("BalanceCaption", "main.balance", 20, Theme.TextDim).At(0, 14, 500, 26),
             new Picture("BalanceCoin", Icons.Coin).At(26, 58, 56, 56),
-            new Label("MoneyScore", "0$") { FontSize = 50, Color = Theme.Money, Align = TextAlign.Centre, ShrinkToFit = true }
+            new Label("MoneyScore", "0$") { FontSize = 50, Bold = true, Color = Theme.Money, Align = TextAlign.Centre, ShrinkToFit = true }
                 .At(90, 46, 320, 80),
         },
     }.At(20, 30, 500, 144);
@@ -73,7 +73,7 @@ internal static class MainScreen
                 Children =
                 {
                     new Picture("BusinessPicture" + number, BusinessArt.For(k)).At(70, 50, 320, 320),
-                    Layout.Text("BusinessName" + number, "business.name." + number, 26, Theme.Text).At(0, 392, TapSize, 40),
+                    Layout.Text("BusinessName" + number, "business.name." + number, 26, Theme.Text, bold: true).At(0, 392, TapSize, 40),
                 },
             }.At(0, 0, TapSize, TapSize).Hidden());
         }

@@ -21,7 +21,7 @@ internal static class Theme
     public static readonly Rgba TabText = new(1, 1, 1, 0.9f);
     public static readonly Rgba Glow = new(1, 1, 1, 0.4f);
     public static readonly Rgba Buy = Palette.Button;
-    public static readonly Rgba BuyDim = Palette.ButtonDisabled;
+    public static readonly Rgba BuyDim = Rgba.Hex(0xA3AEBD);
     public static readonly Rgba Owned = Palette.ButtonSecondary;
     public static readonly Rgba Locked = Rgba.Hex(0x8A97AA);
     public static readonly Rgba Upgrade = Rgba.Hex(0xF59E4C);

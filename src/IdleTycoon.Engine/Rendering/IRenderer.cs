@@ -20,9 +20,9 @@ public interface IRenderer
 
     void DrawLine(Vector2 from, Vector2 to, float thickness, Rgba color);
 
-    void DrawText(string text, Vector2 topLeft, float fontSize, Rgba color);
+    void DrawText(string text, Vector2 topLeft, float fontSize, Rgba color, bool bold = false);
 
-    Vector2 MeasureText(string text, float fontSize);
+    Vector2 MeasureText(string text, float fontSize, bool bold = false);
 
     void PushClip(RectF screenRect);
 

@@ -29,6 +29,11 @@ public class Label(string name, string text = "") : Node(name)
 
     public bool Wrap { get; set; }
 
+    public bool Bold { get; set; }
+
+    /// <summary>A soft copy of the text drawn below and to the right of it (transparent for none).</summary>
+    public Rgba ShadowColor { get; set; } = Rgba.Transparent;
+
     /// <summary>Shrinks the font, down to 60%, so that a single line fits the box width.</summary>
     public bool ShrinkToFit { get; set; }
 
@@ -49,14 +54,14 @@ public class Label(string name, string text = "") : Node(name)
         var size = FontSize;
         if (!Wrap)
         {
-            var measured = renderer.MeasureText(Text, size);
+            var measured = renderer.MeasureText(Text, size, Bold);
             if (ShrinkToFit && measured.X > Size.X && Size.X > 0)
             {
                 size = MathF.Max(FontSize * 0.6f, size * Size.X / measured.X);
-                measured = renderer.MeasureText(Text, size);
+                measured = renderer.MeasureText(Text, size, Bold);
             }
 
-            renderer.DrawText(Text, new Vector2(AlignX(measured.X), AlignY(measured.Y)), size, color);
+            DrawLine(renderer, Text, new Vector2(AlignX(measured.X), AlignY(measured.Y)), size, color, context.Alpha);
             return;
         }
 
@@ -65,10 +70,21 @@ public class Label(string name, string text = "") : Node(name)
         var y = AlignY(lineHeight * lines.Length);
         foreach (var line in lines)
         {
-            var width = renderer.MeasureText(line, size).X;
-            renderer.DrawText(line, new Vector2(AlignX(width), y), size, color);
+            var width = renderer.MeasureText(line, size, Bold).X;
+            DrawLine(renderer, line, new Vector2(AlignX(width), y), size, color, context.Alpha);
             y += lineHeight;
         }
+    }
+
+    private void DrawLine(IRenderer renderer, string text, Vector2 topLeft, float size, Rgba color, float alpha)
+    {
+        if (ShadowColor.A > 0)
+        {
+            var offset = MathF.Max(1, size / 16);
+            renderer.DrawText(text, topLeft + new Vector2(offset), size, ShadowColor.WithAlpha(ShadowColor.A * alpha), Bold);
+        }
+
+        renderer.DrawText(text, topLeft, size, color, Bold);
     }
 
     private float AlignX(float width) => Align switch
@@ -99,7 +115,7 @@ public class Label(string name, string text = "") : Node(name)
             foreach (var word in paragraph.Split(' '))
             {
                 var candidate = line.Length == 0 ? word : line + " " + word;
-                if (line.Length > 0 && renderer.MeasureText(candidate, size).X > Size.X)
+                if (line.Length > 0 && renderer.MeasureText(candidate, size, Bold).X > Size.X)
                 {
                     lines.Add(line);
                     line = word;

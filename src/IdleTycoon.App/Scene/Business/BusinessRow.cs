@@ -27,7 +27,7 @@ internal static class BusinessRow
             {
                 new Panel("BusinessPlate" + n) { Color = Theme.Plate, CornerRadius = 18 }.At(14, 16, 92, 92),
                 new Picture("BusinessIcon" + n, BusinessArt.For(business)).At(20, 22, 80, 80),
-                new Label("BusinessTitle" + n) { TextKey = "business.name." + n, FontSize = 22, Color = Theme.Text, ShrinkToFit = true }
+                new Label("BusinessTitle" + n) { TextKey = "business.name." + n, FontSize = 21, Bold = true, Color = Theme.Text, ShrinkToFit = true }
                     .At(120, 12, 226, 32),
             },
         }.At(0, y, Width, Height - 10);

@@ -25,7 +25,7 @@ internal static class BusinessScreen
             Behaviours = { new PurchaseHints() },
             Children =
             {
-                Layout.Text("BusinessTitle", "business.title", 34, Theme.Text, TextAlign.Start).At(24, 26, 270, 48),
+                Layout.Text("BusinessTitle", "business.title", 34, Theme.Text, TextAlign.Start, bold: true).At(24, 26, 270, 48),
                 BalanceChip.Build("Business"),
                 new Label("BusinessSubtitle") { TextKey = "business.subtitle", FontSize = 18, Color = Theme.TextDim, Align = TextAlign.Centre, Wrap = true }
                     .At(30, 76, 480, 50),

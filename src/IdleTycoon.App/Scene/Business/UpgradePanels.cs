@@ -44,11 +44,11 @@ internal static class UpgradePanels
                         new Panel(name + "Plate") { Color = Theme.Plate, CornerRadius = 24 }.At(150, 24, 160, 160),
                         new Picture(name + "Picture", BusinessArt.For(business)).At(160, 34, 140, 140),
                         new Picture(name + "Arrow", Icons.Upgrade).At(268, 132, 44, 44),
-                        new Label(name + "Business") { TextKey = "business.name." + business.ToString(CultureInfo.InvariantCulture), FontSize = 26, Color = Theme.NoticeText, Align = TextAlign.Centre, ShrinkToFit = true }
+                        new Label(name + "Business") { TextKey = "business.name." + business.ToString(CultureInfo.InvariantCulture), FontSize = 26, Bold = true, Color = Theme.NoticeText, Align = TextAlign.Centre, ShrinkToFit = true }
                             .At(20, 196, 420, 36),
                         new Label(name + "Title") { TextKey = "upgrade.title", TextArgs = [Number(index), Number(count)], FontSize = 20, Color = Theme.NoticeText.WithAlpha(0.7f), Align = TextAlign.Centre }
                             .At(20, 234, 420, 28),
-                        new Label(name + "Step") { TextKey = "upgrade.step", TextArgs = ["+" + BusinessRow.Money(upgrade.ClickStep)], FontSize = 24, Color = Theme.Money, Align = TextAlign.Centre }
+                        new Label(name + "Step") { TextKey = "upgrade.step", TextArgs = ["+" + BusinessRow.Money(upgrade.ClickStep)], FontSize = 24, Bold = true, Color = Theme.Money, Align = TextAlign.Centre }
                             .At(20, 266, 420, 34),
                         Widgets.Action(name + "Buy", operation, "upgrade.buy", Theme.Buy, 22, price).Sized(60, 316, 320, 60),
                         new Button(name + "Close", "CloseUpdate")

@@ -27,7 +27,7 @@ internal static class InvestRow
             Children =
             {
                 new Picture("InvestArt" + n, InvestmentArt.For(investment)).At(16, 20, 68, 68),
-                new Label("InvestTitle" + n) { TextKey = "invest.name." + n, FontSize = 21, Color = Theme.Text, ShrinkToFit = true }.At(98, 8, 246, 30),
+                new Label("InvestTitle" + n) { TextKey = "invest.name." + n, FontSize = 20, Bold = true, Color = Theme.Text, ShrinkToFit = true }.At(98, 8, 246, 30),
                 Detail("InvestPrice" + n, "invest.price", 38, BusinessRow.Money(Investments.Get(investment).Price)),
                 Detail("InvestIncome" + n, "invest.income", 60, "+" + BusinessRow.Money(Investments.Get(investment).Income)),
                 new Label("InvestCountText" + n) { FontSize = 17, Color = Theme.Money, ShrinkToFit = true }.At(98, 82, 246, 22),

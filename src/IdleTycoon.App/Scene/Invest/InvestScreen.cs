@@ -23,7 +23,7 @@ internal static class InvestScreen
             Size = new Vector2(540, 960),
             Children =
             {
-                Layout.Text("InvestTitle", "invest.title", 34, Theme.Text, TextAlign.Start).At(24, 26, 270, 48),
+                Layout.Text("InvestTitle", "invest.title", 34, Theme.Text, TextAlign.Start, bold: true).At(24, 26, 270, 48),
                 BalanceChip.Build("Invest"),
                 new Label("InvestSubtitle") { TextKey = "invest.subtitle", FontSize = 18, Color = Theme.TextDim, Align = TextAlign.Centre, Wrap = true }
                     .At(30, 76, 480, 50),

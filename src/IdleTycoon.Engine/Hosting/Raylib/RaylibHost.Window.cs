@@ -24,7 +24,8 @@ public sealed partial class RaylibHost
 
         // Fonts and textures need the window's GL context, so they come only now.
         _text = new RaylibText(_options.RegularFont);
-        _renderer = new RaylibRenderer(_text);
+        _boldText = _options.BoldFont is { } bold ? new RaylibText(bold) : null;
+        _renderer = new RaylibRenderer(_text, _boldText ?? _text);
         return true;
     }
 
@@ -93,6 +94,8 @@ public sealed partial class RaylibHost
 
         _text?.Dispose();
         _text = null;
+        _boldText?.Dispose();
+        _boldText = null;
         if (_targetScale != 0)
         {
             Raylib.UnloadRenderTexture(_target);

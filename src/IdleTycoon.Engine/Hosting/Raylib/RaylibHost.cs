@@ -18,6 +18,7 @@ public sealed partial class RaylibHost : IPlatform, IDisposable
     private Scene? _scene;
     private ShutdownSignals? _signals;
     private RaylibText? _text;
+    private RaylibText? _boldText;
     private RaylibRenderer? _renderer;
     private RaylibAudio? _audio;
     private RenderTexture2D _target;

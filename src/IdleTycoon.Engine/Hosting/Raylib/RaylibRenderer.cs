@@ -8,7 +8,7 @@ namespace IdleTycoon.Engine;
 /// rlgl's matrix stack, so scaled and rotated nodes draw right; the image has
 /// <see cref="RenderScale"/> pixels per logical unit.
 /// </summary>
-internal sealed class RaylibRenderer(RaylibText fonts) : IRenderer
+internal sealed class RaylibRenderer(RaylibText fonts, RaylibText boldFonts) : IRenderer
 {
     private readonly Stack<RectF> _clips = new();
     private bool _pushed;
@@ -103,10 +103,10 @@ internal sealed class RaylibRenderer(RaylibText fonts) : IRenderer
     public void DrawLine(Vector2 from, Vector2 to, float thickness, Rgba color) =>
         Raylib.DrawLineEx(from, to, thickness, ToColor(color));
 
-    public void DrawText(string text, Vector2 topLeft, float fontSize, Rgba color) =>
-        fonts.Draw(text, topLeft, fontSize, ToColor(color), _pixelsPerUnit);
+    public void DrawText(string text, Vector2 topLeft, float fontSize, Rgba color, bool bold = false) =>
+        (bold ? boldFonts : fonts).Draw(text, topLeft, fontSize, ToColor(color), _pixelsPerUnit);
 
-    public Vector2 MeasureText(string text, float fontSize) => fonts.Measure(text, fontSize);
+    public Vector2 MeasureText(string text, float fontSize, bool bold = false) => (bold ? boldFonts : fonts).Measure(text, fontSize);
 
     public void PushClip(RectF screenRect)
     {

@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace IdleTycoon.Engine;
 
 /// <summary>
@@ -18,6 +21,12 @@ public abstract class Behaviour
     internal bool Awoken { get; set; }
 
     internal bool Started { get; set; }
+
+    /// <summary>Whether this kind of behaviour does anything per frame; the rest are left out of the frame loop.</summary>
+    internal bool UpdatesEachFrame => OverridesUpdate.GetOrAdd(GetType(), static type =>
+        type.GetMethod(nameof(Update), BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, [typeof(float)])!.DeclaringType != typeof(Behaviour));
+
+    private static readonly ConcurrentDictionary<Type, bool> OverridesUpdate = new();
 
     /// <summary>Whether pointer presses on the node are meant for this behaviour.</summary>
     protected internal virtual bool HandlesPointer => false;

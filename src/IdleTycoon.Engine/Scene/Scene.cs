@@ -10,6 +10,7 @@ public sealed partial class Scene
 {
     private readonly Dictionary<string, Node> _byName = new(StringComparer.Ordinal);
     private readonly List<Behaviour> _behaviours = [];
+    private readonly List<Behaviour> _updating = [];
     private readonly List<Behaviour> _pendingStart = [];
     private readonly List<AnimationPlayer> _players = [];
     private IReadOnlyDictionary<string, Action>? _operations;
@@ -143,9 +144,9 @@ public sealed partial class Scene
         }
 
         DispatchPointer();
-        for (var i = 0; i < _behaviours.Count; i++)
+        for (var i = 0; i < _updating.Count; i++)
         {
-            var behaviour = _behaviours[i];
+            var behaviour = _updating[i];
             if (behaviour.Started && behaviour.Node.IsVisible)
             {
                 behaviour.Update(deltaTime);
@@ -184,6 +185,11 @@ public sealed partial class Scene
         }
 
         _behaviours.Add(behaviour);
+        if (behaviour.UpdatesEachFrame)
+        {
+            _updating.Add(behaviour);
+        }
+
         if (behaviour is AnimationPlayer player)
         {
             _players.Add(player);
@@ -204,6 +210,7 @@ public sealed partial class Scene
         foreach (var behaviour in node.Behaviours)
         {
             _behaviours.Remove(behaviour);
+            _updating.Remove(behaviour);
             _pendingStart.Remove(behaviour);
             if (behaviour is AnimationPlayer player)
             {

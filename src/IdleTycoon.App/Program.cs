@@ -48,6 +48,9 @@ internal static class Program
             RegularFont = Fonts.Regular,
             BoldFont = Fonts.Bold,
             CaptureDirectory = dataDirectory,
+            WindowWidth = settings.WindowWidth,
+            WindowHeight = settings.WindowHeight,
+            RenderScale = settings.RenderScale,
             Log = log,
         });
         return host.Run(scene, settings.Frames);

@@ -22,6 +22,14 @@ internal sealed record AppSettings
 
     public Uri? StorePage { get; init; }
 
+    /// <summary>The window's first size in pixels; 0 fits the screen.</summary>
+    public int WindowWidth { get; init; }
+
+    public int WindowHeight { get; init; }
+
+    /// <summary>Pixels per logical unit of the off-screen image; 0 chooses by the window's size.</summary>
+    public int RenderScale { get; init; }
+
     /// <exception cref="ArgumentException">A value is malformed: a clear message says which.</exception>
     public static AppSettings Load(string[] args)
     {
@@ -42,6 +50,9 @@ internal sealed record AppSettings
             VkPage = Page(configuration, "Pages:Vk"),
             TwitterPage = Page(configuration, "Pages:Twitter"),
             StorePage = Page(configuration, "Pages:Store"),
+            WindowWidth = Whole(configuration, "Window:Width", 0, 10_000),
+            WindowHeight = Whole(configuration, "Window:Height", 0, 10_000),
+            RenderScale = Whole(configuration, "Window:RenderScale", 0, 4),
         };
     }
 
@@ -57,6 +68,19 @@ internal sealed record AppSettings
         return int.TryParse(value, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var frames) && frames > 0
             ? frames
             : throw new ArgumentException($"--frames takes a whole number of frames above 0, not '{value}'.");
+    }
+
+    private static int Whole(IConfiguration configuration, string key, int min, int max)
+    {
+        var value = NonEmpty(configuration[key]);
+        if (value is null)
+        {
+            return 0;
+        }
+
+        return int.TryParse(value, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var number) && number >= min && number <= max
+            ? number
+            : throw new ArgumentException($"The setting {key} takes a whole number from {min} to {max}, not '{value}'.");
     }
 
     // Only absolute web addresses are ever handed to the platform to open.

@@ -1,5 +1,4 @@
 using System.Globalization;
-using IdleTycoon.App.Audio;
 using IdleTycoon.App.Localization;
 using IdleTycoon.App.Scene;
 using IdleTycoon.App.Services;
@@ -30,16 +29,8 @@ internal static class Program
         var dataDirectory = DataDirectory.Resolve(settings.DataDir);
         var preferences = JsonFilePreferences.Open(dataDirectory, log);
         var localization = new AppLocalization(language);
-        var services = new GameServices(
-            new NoAdvertising(),
-            localization,
-            new SystemRandom(),
-            preferences,
-            SoundSynth.Effects(),
-            new GameSettings(settings.AdsGameId, settings.VkPage, settings.TwitterPage, settings.StorePage))
-        {
-            Log = log,
-        };
+        var gameSettings = new GameSettings(settings.AdsGameId, settings.VkPage, settings.TwitterPage, settings.StorePage);
+        var services = AppServices.Create(localization, preferences, gameSettings, log);
 
         var (scene, _) = GameScene.Build(services, localization.Texts);
         using var host = new RaylibHost(new RaylibHostOptions

@@ -1,10 +1,8 @@
 using BenchmarkDotNet.Attributes;
-using IdleTycoon.App.Audio;
 using IdleTycoon.App.Localization;
 using IdleTycoon.App.Scene;
 using IdleTycoon.App.Services;
 using IdleTycoon.Engine;
-using IdleTycoon.Game;
 
 namespace IdleTycoon.Benchmarks.Frame;
 
@@ -17,14 +15,8 @@ public class FrameBenchmark
     [GlobalSetup]
     public void SetUp()
     {
-        var services = new GameServices(
-            new NoAdvertising(),
-            new AppLocalization("Russian"),
-            new SystemRandom(),
-            new MemoryPreferences(),
-            SoundSynth.Effects(),
-            new GameSettings("0"));
-        var (scene, game) = GameScene.Build(services, TextTable.Load("Russian"));
+        var localization = new AppLocalization("Russian");
+        var (scene, game) = GameScene.Build(AppServices.Create(localization, new MemoryPreferences()), localization.Texts);
         _host = new HeadlessHost(scene);
         _host.Frame();
 

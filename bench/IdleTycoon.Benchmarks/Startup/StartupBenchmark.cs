@@ -1,10 +1,8 @@
 using BenchmarkDotNet.Attributes;
-using IdleTycoon.App.Audio;
 using IdleTycoon.App.Localization;
 using IdleTycoon.App.Scene;
 using IdleTycoon.App.Services;
 using IdleTycoon.Engine;
-using IdleTycoon.Game;
 
 namespace IdleTycoon.Benchmarks.Startup;
 
@@ -37,7 +35,6 @@ public class StartupBenchmark
     private (Engine.Scene Scene, Game.Game Game) Build()
     {
         var localization = new AppLocalization("Russian");
-        var services = new GameServices(new NoAdvertising(), localization, new SystemRandom(), _preferences, SoundSynth.Effects(), new GameSettings("0"));
-        return GameScene.Build(services, localization.Texts);
+        return GameScene.Build(AppServices.Create(localization, _preferences), localization.Texts);
     }
 }

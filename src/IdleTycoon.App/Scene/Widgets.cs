@@ -34,28 +34,22 @@ internal static class Widgets
 
     /// <summary>A modal notice: a dimmed screen that catches every press, a card with a text and an OK button.</summary>
     public static Node Notice(string name, string textKey, string closeOperation, IReadOnlyList<Shape> icon) =>
-        new Panel(name)
+        Modal(name, 330, 266, new Picture(name + "Icon", icon).At(190, 22, 60, 60),
+            new Label(name + "Text") { TextKey = textKey, FontSize = 23, Color = Theme.NoticeText, Align = TextAlign.Centre, Wrap = true }
+                .At(30, 92, 380, 84),
+            Action(name + "Close", closeOperation, "common.ok", Theme.Buy, 22).Sized(140, 190, 160, 54));
+
+    /// <summary>A hidden modal panel: the screen dimmed and blocked, a 440-wide card at <paramref name="top"/> holding the content.</summary>
+    public static Panel Modal(string name, float top, float height, params Node[] content)
+    {
+        var card = new Panel(name + "Card") { Color = Theme.NoticeCard, CornerRadius = 26, Shadow = 8, BlocksPointer = true }.At(50, top, 440, height);
+        foreach (var node in content)
         {
-            Color = Theme.Dim,
-            BlocksPointer = true,
-            Children =
-            {
-                new Panel(name + "Card")
-                {
-                    Color = Theme.NoticeCard,
-                    CornerRadius = 26,
-                    Shadow = 8,
-                    BlocksPointer = true,
-                    Children =
-                    {
-                        new Picture(name + "Icon", icon).At(190, 22, 60, 60),
-                        new Label(name + "Text") { TextKey = textKey, FontSize = 23, Color = Theme.NoticeText, Align = TextAlign.Centre, Wrap = true }
-                            .At(30, 92, 380, 84),
-                        Action(name + "Close", closeOperation, "common.ok", Theme.Buy, 22).Sized(140, 190, 160, 54),
-                    },
-                }.At(50, 330, 440, 266),
-            },
-        }.At(0, 0, 540, 960).Hidden();
+            card.Children.Add(node);
+        }
+
+        return new Panel(name) { Color = Theme.Dim, BlocksPointer = true, Children = { card } }.At(0, 0, 540, 960).Hidden();
+    }
 
     /// <summary>A bar that fills from the left as <see cref="ProgressBar.Fraction"/> grows.</summary>
     public static ProgressBar Bar(string name) => new(name) { Color = Theme.ProgressTrack, CornerRadius = 5 };

@@ -1,10 +1,8 @@
 using System.Numerics;
-using IdleTycoon.App.Audio;
 using IdleTycoon.App.Localization;
 using IdleTycoon.App.Scene;
 using IdleTycoon.App.Services;
 using IdleTycoon.Engine;
-using IdleTycoon.Game;
 
 namespace IdleTycoon.App.Tests.Support;
 
@@ -13,14 +11,8 @@ internal sealed class AppHarness
 {
     public AppHarness(string language = "English")
     {
-        var services = new GameServices(
-            new NoAdvertising(),
-            new AppLocalization(language),
-            new SystemRandom(),
-            Preferences,
-            SoundSynth.Effects(),
-            new GameSettings("0"));
-        (Scene, Game) = GameScene.Build(services, TextTable.Load(language));
+        var localization = new AppLocalization(language);
+        (Scene, Game) = GameScene.Build(AppServices.Create(localization, Preferences), localization.Texts);
         Host = new HeadlessHost(Scene);
         Host.Frame();
     }

@@ -27,40 +27,26 @@ internal static class UpgradePanels
         var name = upgrade.PanelName;
         var operation = upgrade.OperationName;
         var price = BusinessRow.Money(upgrade.Price);
-        return new Panel(name)
-        {
-            Color = Theme.Dim,
-            BlocksPointer = true,
-            Children =
+        return Widgets.Modal(
+            name,
+            250,
+            400,
+            new Panel(name + "Plate") { Color = Theme.Plate, CornerRadius = 24 }.At(150, 24, 160, 160),
+            new Picture(name + "Picture", BusinessArt.For(business)).At(160, 34, 140, 140),
+            new Picture(name + "Arrow", Icons.Upgrade).At(268, 132, 44, 44),
+            new Label(name + "Business") { TextKey = "business.name." + Number(business), FontSize = 26, Bold = true, Color = Theme.NoticeText, Align = TextAlign.Centre, ShrinkToFit = true }
+                .At(20, 196, 420, 36),
+            new Label(name + "Title") { TextKey = "upgrade.title", TextArgs = [Number(index), Number(count)], FontSize = 20, Color = Theme.NoticeText.WithAlpha(0.7f), Align = TextAlign.Centre }
+                .At(20, 234, 420, 28),
+            new Label(name + "Step") { TextKey = "upgrade.step", TextArgs = ["+" + BusinessRow.Money(upgrade.ClickStep)], FontSize = 24, Bold = true, Color = Theme.Money, Align = TextAlign.Centre }
+                .At(20, 266, 420, 34),
+            Widgets.Action(name + "Buy", operation, "upgrade.buy", Theme.Buy, 22, price).Sized(60, 316, 320, 60),
+            new Button(name + "Close", "CloseUpdate")
             {
-                new Panel(name + "Card")
-                {
-                    Color = Theme.NoticeCard,
-                    CornerRadius = 26,
-                    Shadow = 8,
-                    BlocksPointer = true,
-                    Children =
-                    {
-                        new Panel(name + "Plate") { Color = Theme.Plate, CornerRadius = 24 }.At(150, 24, 160, 160),
-                        new Picture(name + "Picture", BusinessArt.For(business)).At(160, 34, 140, 140),
-                        new Picture(name + "Arrow", Icons.Upgrade).At(268, 132, 44, 44),
-                        new Label(name + "Business") { TextKey = "business.name." + business.ToString(CultureInfo.InvariantCulture), FontSize = 26, Bold = true, Color = Theme.NoticeText, Align = TextAlign.Centre, ShrinkToFit = true }
-                            .At(20, 196, 420, 36),
-                        new Label(name + "Title") { TextKey = "upgrade.title", TextArgs = [Number(index), Number(count)], FontSize = 20, Color = Theme.NoticeText.WithAlpha(0.7f), Align = TextAlign.Centre }
-                            .At(20, 234, 420, 28),
-                        new Label(name + "Step") { TextKey = "upgrade.step", TextArgs = ["+" + BusinessRow.Money(upgrade.ClickStep)], FontSize = 24, Bold = true, Color = Theme.Money, Align = TextAlign.Centre }
-                            .At(20, 266, 420, 34),
-                        Widgets.Action(name + "Buy", operation, "upgrade.buy", Theme.Buy, 22, price).Sized(60, 316, 320, 60),
-                        new Button(name + "Close", "CloseUpdate")
-                        {
-                            Color = Rgba.Transparent,
-                            CornerRadius = 22,
-                            Children = { new Picture(name + "CloseIcon", Icons.Close).At(0, 0, 44, 44) },
-                        }.At(388, 12, 44, 44),
-                    },
-                }.At(50, 250, 440, 400),
-            },
-        }.At(0, 0, 540, 960).Hidden();
+                Color = Rgba.Transparent,
+                Behaviours = { new Buttons() },
+                Children = { new Picture(name + "CloseIcon", Icons.Close).At(0, 0, 44, 44) },
+            }.At(388, 12, 44, 44));
     }
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);

@@ -9,8 +9,9 @@ namespace IdleTycoon.App.Tests.Support;
 /// <summary>The authored scene on the headless host, driven by pointer positions as a player would.</summary>
 internal sealed class AppHarness
 {
-    public AppHarness(string language = "English")
+    public AppHarness(string language = "English", IPreferences? preferences = null)
     {
+        Preferences = preferences ?? new MemoryPreferences();
         var localization = new AppLocalization(language);
         (Scene, Game) = GameScene.Build(AppServices.Create(localization, Preferences), localization.Texts);
         Host = new HeadlessHost(Scene);
@@ -21,7 +22,7 @@ internal sealed class AppHarness
     public static readonly Vector2 BusinessTab = new(270, 910);
     public static readonly Vector2 InvestTab = new(450, 910);
 
-    public MemoryPreferences Preferences { get; } = new();
+    public IPreferences Preferences { get; }
 
     public Engine.Scene Scene { get; }
 

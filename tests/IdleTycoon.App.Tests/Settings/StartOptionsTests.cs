@@ -1,0 +1,52 @@
+using System.Globalization;
+using IdleTycoon.App.Localization;
+using IdleTycoon.App.Settings;
+
+namespace IdleTycoon.App.Tests.Settings;
+
+public sealed class StartOptionsTests
+{
+    [Theory]
+    [InlineData(null, "ru-RU", "Russian")]
+    [InlineData(null, "ru", "Russian")]
+    [InlineData(null, "en-US", "English")]
+    [InlineData(null, "de-DE", "English")]
+    [InlineData("", "ru-RU", "Russian")]
+    [InlineData("English", "ru-RU", "English")]
+    [InlineData("russian", "en-US", "Russian")]
+    public void The_language_is_the_one_asked_for_else_the_systems(string? requested, string culture, string expected) =>
+        Assert.Equal(expected, Languages.Choose(requested, CultureInfo.GetCultureInfo(culture)));
+
+    [Fact]
+    public void A_language_the_game_does_not_have_is_refused_by_name()
+    {
+        var error = Assert.Throws<ArgumentException>(() => Languages.Choose("German", CultureInfo.InvariantCulture));
+
+        Assert.Contains("German", error.Message, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--frames", "300", "--data-dir", "/tmp/x", "--language", "Russian" }, 300, "/tmp/x", "Russian")]
+    [InlineData(new[] { "--frames=12" }, 12, null, null)]
+    [InlineData(new string[0], null, null, null)]
+    public void The_command_line_gives_frames_data_directory_and_language(string[] args, int? frames, string? dataDir, string? language)
+    {
+        var settings = AppSettings.Load(args);
+
+        Assert.Equal((frames, dataDir, language), (settings.Frames, settings.DataDir, settings.Language));
+    }
+
+    [Theory]
+    [InlineData("--frames", "abc")]
+    [InlineData("--frames", "0")]
+    [InlineData("--frames", "-5")]
+    [InlineData("--speed", "2")]
+    [InlineData("--data-dir")]
+    [InlineData("--language", "--frames", "3")]
+    public void Bad_options_are_refused_with_a_clear_message(params string[] args)
+    {
+        var error = Assert.Throws<ArgumentException>(() => AppSettings.Load(args));
+
+        Assert.Contains("--", error.Message, StringComparison.Ordinal);
+    }
+}

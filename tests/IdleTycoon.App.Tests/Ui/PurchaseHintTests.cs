@@ -1,0 +1,41 @@
+using IdleTycoon.App.Scene;
+using IdleTycoon.App.Tests.Support;
+using IdleTycoon.Engine;
+
+namespace IdleTycoon.App.Tests.Ui;
+
+public sealed class PurchaseHintTests
+{
+    [Theory]
+    [InlineData(0, 0f, false)]
+    [InlineData(12_500, 0.5f, false)]
+    [InlineData(24_999, 0.99996f, false)]
+    [InlineData(25_000, 1f, true)]
+    [InlineData(90_000, 1f, true)]
+    public void The_next_business_shows_how_far_the_balance_is_toward_its_price(long money, float fraction, bool affordable)
+    {
+        var app = new AppHarness();
+        app.Tap(AppHarness.BusinessTab);
+        app.Game.Money = money;
+
+        app.Host.Frame();
+
+        Assert.True(app.Shown("BuyProgress2"));
+        Assert.Equal(fraction, app.Scene.Find<ProgressBar>("BuyProgress2").Fraction, 4);
+        Assert.Equal(affordable ? Theme.Buy : Theme.BuyDim, app.Scene.Find<Button>("BuyBissines2").Color);
+    }
+
+    [Fact]
+    public void The_hint_moves_on_with_the_tier()
+    {
+        var app = new AppHarness();
+        app.Tap(AppHarness.BusinessTab);
+        app.Game.Money = 25_000;
+        app.Tap(app.CentreOf("BuyBissines2"));
+
+        app.Host.Frame();
+
+        Assert.False(app.Shown("BuyProgress2"));
+        Assert.True(app.Shown("BuyProgress3"));
+    }
+}

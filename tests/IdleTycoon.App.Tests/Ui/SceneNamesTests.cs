@@ -1,0 +1,29 @@
+using IdleTycoon.App.Tests.Support;
+using IdleTycoon.Engine;
+
+namespace IdleTycoon.App.Tests.Ui;
+
+public sealed class SceneNamesTests
+{
+    [Fact]
+    public void Every_object_of_the_authored_scene_has_its_own_name()
+    {
+        var app = new AppHarness();
+        var names = new List<string>();
+        Collect(app.Scene.Root, names);
+
+        // The floating texts are copies of one template and share its name.
+        var repeated = names.Where(name => name != "clickTextPrefab").GroupBy(name => name).Where(group => group.Count() > 1).Select(group => group.Key);
+
+        Assert.Empty(repeated);
+    }
+
+    private static void Collect(Node node, List<string> names)
+    {
+        foreach (var child in node.Children)
+        {
+            names.Add(child.Name);
+            Collect(child, names);
+        }
+    }
+}

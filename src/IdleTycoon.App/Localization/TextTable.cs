@@ -22,15 +22,28 @@ internal sealed class TextTable
         ? text
         : throw new KeyNotFoundException($"The {Language} texts have no '{key}'.");
 
-    /// <summary>Loads the table shipped with the app for "Russian" or "English".</summary>
+    /// <summary>Loads the tables shipped with the app for "Russian" or "English": every file of that language, merged.</summary>
     public static TextTable Load(string language)
     {
-        var resource = $"Texts.{language}.json";
-        using var stream = typeof(TextTable).Assembly.GetManifestResourceStream(resource)
-            ?? throw new InvalidOperationException($"No texts are shipped for '{language}'.");
-        var texts = JsonSerializer.Deserialize(stream, TextTableJson.Default.DictionaryStringString)
-            ?? throw new InvalidOperationException($"The texts for '{language}' are empty.");
-        return new TextTable(language, texts);
+        var assembly = typeof(TextTable).Assembly;
+        // The folder separator in resource names is the build machine's.
+        var prefixes = new[] { $"Texts.{language}/", $"Texts.{language}\\" };
+        var texts = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var resource in assembly.GetManifestResourceNames().Where(name => prefixes.Any(prefix => name.StartsWith(prefix, StringComparison.Ordinal))).Order(StringComparer.Ordinal))
+        {
+            using var stream = assembly.GetManifestResourceStream(resource)!;
+            var part = JsonSerializer.Deserialize(stream, TextTableJson.Default.DictionaryStringString)
+                ?? throw new InvalidOperationException($"The texts in {resource} are empty.");
+            foreach (var (key, text) in part)
+            {
+                if (!texts.TryAdd(key, text))
+                {
+                    throw new InvalidOperationException($"The text '{key}' is given twice for {language}.");
+                }
+            }
+        }
+
+        return texts.Count > 0 ? new TextTable(language, texts) : throw new InvalidOperationException($"No texts are shipped for '{language}'.");
     }
 }
 

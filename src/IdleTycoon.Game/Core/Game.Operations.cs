@@ -21,6 +21,34 @@ public sealed partial class Game
         Add(nameof(ActiveBackGroundTimeInscrease), ActiveBackGroundTimeInscrease);
         Add(nameof(OffStatsMenuObject), OffStatsMenuObject);
 
+        Add(nameof(SettingActive), SettingActive);
+        Add(nameof(DeactiveSetting), DeactiveSetting);
+        Add(nameof(ActiveSetting), ActiveSetting);
+        Add(nameof(SettingOff), SettingOff);
+        Add(nameof(SettingDeactive), SettingDeactive);
+        Add(nameof(SoundOff), SoundOff);
+        Add(nameof(SoundOn), SoundOn);
+        Add(nameof(MusicOff), MusicOff);
+        Add(nameof(MusicOn), MusicOn);
+        Add(nameof(SoundUpdate), SoundUpdate);
+        Add(nameof(AAALanguagePanelActive), AAALanguagePanelActive);
+        Add(nameof(AAALanguagePanelDeactive), AAALanguagePanelDeactive);
+        Add(nameof(ActiveReset), ActiveReset);
+        Add(nameof(DeactiveReset), DeactiveReset);
+        Add(nameof(CloseExitPanel), CloseExitPanel);
+        Add(nameof(DeactiveExitPanel), DeactiveExitPanel);
+        Add(nameof(Reset), Reset);
+
+        Add(nameof(CheckShow), CheckShow);
+        Add(nameof(ActiveShowPanel), ActiveShowPanel);
+        Add(nameof(DeactiveShowPanel), DeactiveShowPanel);
+        Add(nameof(ActiveZantuGamesBacckGround), ActiveZantuGamesBacckGround);
+        Add(nameof(CloseZantuGamesBackGround), CloseZantuGamesBackGround);
+        Add(nameof(AlphaStartPanelOff), AlphaStartPanelOff);
+        Add(nameof(AlphaHelpPanelOn), AlphaHelpPanelOn);
+        Add(nameof(AlphaHelpPanelOff), AlphaHelpPanelOff);
+        Add(nameof(AlphaBissinesPanelOff), AlphaBissinesPanelOff);
+
         AddPurchaseOperations(Add);
 
         Add(nameof(Saved), Saved);

@@ -56,7 +56,9 @@ public sealed partial class Game : Behaviour
         // 3. Passive income.
         Scene.Routines.Start(TimeIscreaseMoney());
 
-        // 4-5. The splash routine and the overlay state join the sequence here.
+        // 4-5. The splash, and the overlay as the player left it.
+        Scene.Routines.Start(Zantu());
+        CheckShow();
 
         // 6. The sound source.
         audio = Node.GetBehaviour<AudioSource>();

@@ -5,10 +5,17 @@ namespace IdleTycoon.App.Tests.Ui;
 public sealed class OperationBindingTests
 {
     // Called by the game itself, not by a control.
-    private static readonly string[] CalledByTheGame = ["FormatMoney", "FormatInscrease", "FormatTimeInscrease", "Saved"];
+    private static readonly string[] CalledByTheGame = ["FormatMoney", "FormatInscrease", "FormatTimeInscrease", "Saved", "CheckShow", "DeactiveSetting"];
 
-    // Their controls belong to panels that are not laid out yet (language, exit and statistics panels).
-    private static readonly string[] ControlsToCome = ["ActiveRussian", "ActiveEnglish", "ActiveSoundLang", "Exit", "OffStatsMenuObject"];
+    // Their controls belong to panels that are not laid out yet (settings, language, exit, statistics, help).
+    private static readonly string[] ControlsToCome =
+    [
+        "ActiveRussian", "ActiveEnglish", "ActiveSoundLang", "Exit", "OffStatsMenuObject",
+        "SettingActive", "ActiveSetting", "SettingOff", "SettingDeactive", "SoundOff", "SoundOn", "MusicOff", "MusicOn",
+        "SoundUpdate", "AAALanguagePanelActive", "AAALanguagePanelDeactive", "ActiveReset", "DeactiveReset",
+        "CloseExitPanel", "DeactiveExitPanel", "Reset", "ActiveShowPanel", "DeactiveShowPanel", "ActiveZantuGamesBacckGround",
+        "CloseZantuGamesBackGround", "AlphaStartPanelOff", "AlphaHelpPanelOn", "AlphaHelpPanelOff", "AlphaBissinesPanelOff",
+    ];
 
     [Fact]
     public void Every_operation_is_reachable_from_some_control_of_the_authored_scene()

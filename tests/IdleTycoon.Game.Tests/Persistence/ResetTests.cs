@@ -1,0 +1,45 @@
+using IdleTycoon.Engine;
+using IdleTycoon.Game.Tests.Support;
+
+namespace IdleTycoon.Game.Tests.Persistence;
+
+public sealed class ResetTests
+{
+    [Fact]
+    public void A_reset_brings_back_a_first_start_and_keeps_the_players_switches()
+    {
+        var store = new MemoryPreferences();
+        var play = new GameHarness("Russian", preferences: store).Started();
+        var game = play.Game;
+        (game.Money, game.moneyinscrease, game.timeinscrease, game.SaveBissines, game.BissinesUpdate, game.AppsCount) = (99, 500, 40, 7, 5, 0);
+        (game.ClickStats, game.BissinesStats, game.InvestStats, game.UpdateBissinesStats, game.Seconds, game.Minutes, game.Hour, game.Day) = (10, 7, 3, 50, 12.5f, 3, 2, 1);
+        game.InvestCount[30] = 100;
+        game.Random[7] = 4;
+        (game.ActiveSound, game.ActiveMusic, game.ActiveShow, game.downinscrease) = (false, false, false, -40);
+        play.Host.Pause();
+        play.Host.Resume();
+        var stored = store.GetString("SV");
+        play.Find<Node>("ResetMenuPanel").Show();
+
+        play.Call("Reset");
+
+        Assert.Equal((0L, 25L, 0L, 1, 1, 1), (game.Money, game.moneyinscrease, game.timeinscrease, game.SaveBissines, game.BissinesUpdate, game.AppsCount));
+        Assert.Equal((0, 1, 0, 1, 0f, 0, 0, 0), (game.ClickStats, game.BissinesStats, game.InvestStats, game.UpdateBissinesStats, game.Seconds, game.Minutes, game.Hour, game.Day));
+        Assert.All(game.InvestCount, count => Assert.Equal(0, count));
+        Assert.All(game.Random, roll => Assert.Equal(0, roll));
+        Assert.Equal((false, false, false, -40), (game.ActiveSound, game.ActiveMusic, game.ActiveShow, game.downinscrease));
+        Assert.Equal("Доход за клик: ", game.IscreaseChangeLang);
+        Assert.False(play.Shown("ResetMenuPanel"));
+        Assert.True(play.Shown("BackGround_ZantuCompany"));
+        Assert.Empty(play.Sounds);
+        Assert.Equal(stored, store.GetString("SV"));
+
+        play.Frame();
+        Assert.Equal("0$", play.Text("MoneyScore"));
+        Assert.False(play.Shown("MusicObject"));
+        play.Host.Run(2.1);
+        Assert.False(play.Shown("BackGround_ZantuCompany"));
+        play.Host.Pause();
+        Assert.Contains("\"Money\":0,", store.GetString("SV"), StringComparison.Ordinal);
+    }
+}

@@ -32,6 +32,7 @@ internal static class GameScene
 
         // The controller finds its objects when it enters the scene, so it comes last.
         root.Add(new Node(Game.Game.ObjectName) { Behaviours = { new AudioSource(), game } });
+        root.Add(new Node("Back") { Behaviours = { new Back { ScriptGame = game } } });
         scene.Operations = game.Operations;
         return (scene, game);
     }

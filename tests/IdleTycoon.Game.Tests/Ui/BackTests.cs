@@ -1,0 +1,127 @@
+using IdleTycoon.Engine;
+using IdleTycoon.Game.Tests.Support;
+
+namespace IdleTycoon.Game.Tests.Ui;
+
+public sealed class BackTests
+{
+    [Theory]
+    [InlineData("BoughtPanel")]
+    [InlineData("NedostupnoPanel")]
+    [InlineData("NoMoneyPanel")]
+    [InlineData("NoMoneyInvestPanel")]
+    [InlineData("FullInvestPanel")]
+    [InlineData("StatsMenuObject")]
+    [InlineData("LanguageChangePanel")]
+    public void A_press_closes_the_notice_or_panel_on_top_with_its_click(string panel)
+    {
+        var play = new GameHarness().Started();
+        Show(play, panel);
+
+        play.Host.PressKey(Key.Escape);
+
+        Assert.False(play.Shown(panel));
+        Assert.False(play.Shown("ExitPanel"));
+        Assert.Equal(["ClickButtonA"], play.Sounds);
+    }
+
+    [Fact]
+    public void One_press_does_one_thing_in_the_fixed_order()
+    {
+        var play = new GameHarness().Started();
+        Show(play, "StatsMenuObject", "NoMoneyPanel", "BissinesUpdate3_4", "LanguageChangePanel");
+
+        play.Host.PressKey(Key.Escape);
+        Assert.Equal((false, true, true), (play.Shown("NoMoneyPanel"), play.Shown("StatsMenuObject"), play.Shown("LanguageChangePanel")));
+        play.Host.PressKey(Key.Escape);
+        play.Host.PressKey(Key.Escape);
+        Assert.Equal((false, false, true), (play.Shown("StatsMenuObject"), play.Shown("LanguageChangePanel"), play.Shown("BissinesUpdate3_4")));
+        play.Host.PressKey(Key.Escape);
+
+        Assert.False(play.Shown("BissinesUpdate3_4"));
+        Assert.Equal(4, play.Sounds.Count);
+    }
+
+    [Fact]
+    public void Any_upgrade_panel_closes_them_all_with_one_click_even_inside_a_hidden_screen()
+    {
+        var play = new GameHarness().Started();
+        Show(play, "BissinesUpdate1_2", "BissinesUpdate20_10");
+
+        play.Host.PressKey(Key.Escape);
+
+        Assert.False(play.Shown("BissinesUpdate1_2"));
+        Assert.False(play.Shown("BissinesUpdate20_10"));
+        Assert.Equal(["ClickButtonA"], play.Sounds);
+    }
+
+    [Theory]
+    [InlineData("ActiveBackGroundInscrease")]
+    [InlineData("ActiveBackGroundTimeInscrease")]
+    public void From_the_business_or_investment_screen_it_returns_to_the_main_screen(string tab)
+    {
+        var play = new GameHarness().Started();
+        play.Call(tab);
+        play.Host.Audio.Clear();
+
+        play.Host.PressKey(Key.Escape);
+
+        Assert.True(play.Shown("BackGround"));
+        Assert.False(play.Shown("ExitPanel"));
+        Assert.Equal(new Rgba(0.282353f, 0.282353f, 0.282353f, 1), play.Find<ImageNode>("MainIcon").Color);
+        Assert.Equal(["ClickButtonA"], play.Sounds);
+    }
+
+    [Fact]
+    public void On_the_main_screen_it_opens_the_exit_panel_silently_and_closes_it_with_a_click()
+    {
+        var play = new GameHarness().Started();
+        Show(play, "ResetMenuPanel");
+
+        play.Host.PressKey(Key.Escape);
+        Assert.True(play.Shown("ExitPanel"));
+        Assert.Empty(play.Sounds);
+        play.Host.PressKey(Key.Escape);
+        Assert.False(play.Shown("ExitPanel"));
+        play.Host.PressKey(Key.Escape);
+
+        Assert.True(play.Shown("ExitPanel"));
+        Assert.True(play.Shown("ResetMenuPanel"));
+        Assert.Equal(["ClickButtonA"], play.Sounds);
+    }
+
+    [Fact]
+    public void Holding_the_key_does_not_repeat()
+    {
+        var play = new GameHarness().Started();
+
+        play.Host.KeyDown(Key.Escape);
+        play.Host.Frames(10);
+
+        Assert.True(play.Shown("ExitPanel"));
+    }
+
+    [Fact]
+    public void With_nothing_listed_shown_or_on_a_platform_without_a_back_key_nothing_happens()
+    {
+        var splash = new GameHarness().Started();
+        splash.Find<Node>("BackGround").Hide();
+        splash.Host.PressKey(Key.Escape);
+        Assert.False(splash.Shown("ExitPanel"));
+
+        var keyless = new GameHarness().Started();
+        keyless.Host.HasBackKey = false;
+        Show(keyless, "NoMoneyPanel");
+        keyless.Host.PressKey(Key.Escape);
+        Assert.True(keyless.Shown("NoMoneyPanel"));
+        Assert.Empty(keyless.Sounds);
+    }
+
+    private static void Show(GameHarness play, params string[] names)
+    {
+        foreach (var name in names)
+        {
+            play.Find<Node>(name).Show();
+        }
+    }
+}

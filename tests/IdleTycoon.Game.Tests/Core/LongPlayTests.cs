@@ -1,0 +1,42 @@
+using IdleTycoon.Game.Tests.Support;
+
+namespace IdleTycoon.Game.Tests.Core;
+
+public sealed class LongPlayTests
+{
+    [Fact]
+    public void Days_of_play_pay_every_second_and_keep_memory_flat()
+    {
+        var play = new GameHarness().Started();
+        play.Host.FrameTime = 0.25f;
+        play.Game.timeinscrease = 3;
+
+        PlayADay(play);
+        var firstDay = Settled();
+        var money = play.Game.Money;
+        PlayADay(play);
+        var secondDay = Settled();
+
+        Assert.Equal(money + (3L * 24 * 3600) + (25L * 24 * 60), play.Game.Money, tolerance: 3 * 2);
+        Assert.True(secondDay - firstDay < 64 * 1024, $"Memory grew by {secondDay - firstDay} bytes over a second day of play.");
+    }
+
+    // A tap a minute, the rest idle.
+    private static void PlayADay(GameHarness play)
+    {
+        for (var minute = 0; minute < 24 * 60; minute++)
+        {
+            play.Call("Click");
+            play.Host.Run(60);
+        }
+
+        play.Host.Audio.Clear();
+    }
+
+    private static long Settled()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        return GC.GetTotalMemory(forceFullCollection: true);
+    }
+}

@@ -1,6 +1,8 @@
 using IdleTycoon.App.Localization;
 using IdleTycoon.App.Scene.Business;
 using IdleTycoon.App.Scene.Invest;
+using IdleTycoon.App.Scene.Panels;
+using IdleTycoon.App.Scene.Stats;
 using IdleTycoon.Engine;
 using IdleTycoon.Game;
 
@@ -26,12 +28,19 @@ internal static class GameScene
         root.Add(TabBar.Build());
         root.Add(UpgradePanels.Build());
         root.Add(Notices.Build());
+        root.Add(StatsPanel.Build());
+        root.Add(HelpPanel.Build());
+        root.Add(AuthorsPanel.Build());
         root.Add(LaterObjects.Build());
         root.Add(new Node("Templates") { Children = { ClickText.Template() } }.Hidden());
+
+        // The opening covers everything until the game takes it away.
+        root.Add(StartVeil.Build());
+        root.Add(Splash.Build());
         SceneTexts.Apply(scene.Root, texts);
 
         // The controller finds its objects when it enters the scene, so it comes last.
-        root.Add(new Node(Game.Game.ObjectName) { Behaviours = { new AudioSource(), game } });
+        root.Add(new Node(Game.Game.ObjectName) { Behaviours = { new AudioSource(), game, new StatsTimer { ScriptGame = game } } });
         root.Add(new Node("Back") { Behaviours = { new Back { ScriptGame = game } } });
         scene.Operations = game.Operations;
         return (scene, game);

@@ -12,18 +12,12 @@ internal static class LaterObjects
     {
         var holder = new Node("Later").Hidden();
         var items = holder.Children;
-        foreach (var name in (string[])["ClickStatsText", "BissinesStatsText", "InvestStatsText", "UpdateBissinessStatsText", "StatsTime"])
-        {
-            items.Add(new Label(name));
-        }
-
         foreach (var name in (string[])
         [
-            "BackGround_ZantuCompany", "BackGround_ZantuAutors", "ShowCanvas", "CloseShowSprite", "StartAlpnaPanel",
-            "AlphaHelpPanel", "BissinesHelpPanel", "Setting", "Setting1", "Setting2", "SettingA", "SettingB",
+            "Setting", "Setting1", "Setting2", "SettingA", "SettingB",
             "ResetMenuPanel", "ExitPanel", "MusicObject", "SoundIсonOff", "MusicIсonOff", "LanguageChangePanel",
             "VkLogo1", "TwitterLogo1", "AppBonusObject", "NoNetworkAds", "NetworkPanelNotification", "BonusNetwork1",
-            "BonusNetwork2", "RatingPanelNotification", "StatsMenuObject",
+            "BonusNetwork2", "RatingPanelNotification",
         ])
         {
             items.Add(new Node(name).Hidden());

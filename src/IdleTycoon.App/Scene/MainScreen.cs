@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using IdleTycoon.App.Art;
+using IdleTycoon.App.Scene.Panels;
+using IdleTycoon.App.Scene.Stats;
 using IdleTycoon.Engine;
 using IdleTycoon.Game;
 
@@ -22,7 +24,8 @@ internal static class MainScreen
             IncomePill("TapIncome", 190, Icons.Tap, "MoneyInscrease"),
             IncomePill("SecondIncome", 240, Icons.Clock, "MoneyTimeInscrease"),
             TapArea(),
-            Layout.Text("TapHint", "main.hint", 20, Theme.TextDim).At(20, 800, 500, 30),
+            TipsCard.Build(),
+            TipsCard.Marker(),
             TabBar.Backing("BackGround", 0),
         },
     };
@@ -34,6 +37,7 @@ internal static class MainScreen
         Shadow = 6,
         Children =
         {
+            StatsButton.Build(),
             Layout.Text("BalanceCaption", "main.balance", 20, Theme.TextDim).At(0, 14, 500, 26),
             new Picture("BalanceCoin", Icons.Coin).At(26, 58, 56, 56),
             new Label("MoneyScore", "0$") { FontSize = 50, Bold = true, Color = Theme.Money, Align = TextAlign.Centre, ShrinkToFit = true }

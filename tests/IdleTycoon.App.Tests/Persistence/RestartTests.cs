@@ -32,7 +32,7 @@ public sealed class RestartTests : IDisposable
         first.Tap(first.CentreOf("BuyInvest1"));
         first.Host.Pause();
 
-        var second = new AppHarness("Russian", JsonFilePreferences.Open(_dataDir, _ => { }));
+        var second = new AppHarness("Russian", JsonFilePreferences.Open(_dataDir, _ => { }), waitForOpening: false);
         second.Host.Frame();
 
         var (was, now) = (first.Game, second.Game);

@@ -9,13 +9,22 @@ namespace IdleTycoon.App.Tests.Support;
 /// <summary>The authored scene on the headless host, driven by pointer positions as a player would.</summary>
 internal sealed class AppHarness
 {
-    public AppHarness(string language = "English", IPreferences? preferences = null)
+    /// <summary>Seconds until the splash and the fade after it have gone and the screen takes presses.</summary>
+    public const double OpeningSeconds = 3;
+
+    // Unless told otherwise, waits out the opening, as a player does before pressing anything.
+    public AppHarness(string language = "English", IPreferences? preferences = null, bool waitForOpening = true)
     {
         Preferences = preferences ?? new MemoryPreferences();
         var localization = new AppLocalization(language);
         (Scene, Game) = GameScene.Build(AppServices.Create(localization, Preferences), localization.Texts);
         Host = new HeadlessHost(Scene);
         Host.Frame();
+        if (waitForOpening)
+        {
+            Host.Run(OpeningSeconds);
+            Host.Audio.Clear();
+        }
     }
 
     public static readonly Vector2 MainTab = new(90, 910);

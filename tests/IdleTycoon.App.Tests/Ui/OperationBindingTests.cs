@@ -7,14 +7,13 @@ public sealed class OperationBindingTests
     // Called by the game itself, not by a control.
     private static readonly string[] CalledByTheGame = ["FormatMoney", "FormatInscrease", "FormatTimeInscrease", "Saved", "CheckShow", "DeactiveSetting"];
 
-    // Their controls belong to panels that are not laid out yet (settings, language, exit, statistics, help).
+    // Their controls belong to panels that are not laid out yet (settings, language, exit).
     private static readonly string[] ControlsToCome =
     [
-        "ActiveRussian", "ActiveEnglish", "ActiveSoundLang", "Exit", "OffStatsMenuObject",
+        "ActiveRussian", "ActiveEnglish", "ActiveSoundLang", "Exit",
         "SettingActive", "ActiveSetting", "SettingOff", "SettingDeactive", "SoundOff", "SoundOn", "MusicOff", "MusicOn",
         "SoundUpdate", "AAALanguagePanelActive", "AAALanguagePanelDeactive", "ActiveReset", "DeactiveReset",
-        "CloseExitPanel", "DeactiveExitPanel", "Reset", "ActiveShowPanel", "DeactiveShowPanel", "ActiveZantuGamesBacckGround",
-        "CloseZantuGamesBackGround", "AlphaStartPanelOff", "AlphaHelpPanelOn", "AlphaHelpPanelOff", "AlphaBissinesPanelOff",
+        "CloseExitPanel", "DeactiveExitPanel", "Reset",
     ];
 
     [Fact]

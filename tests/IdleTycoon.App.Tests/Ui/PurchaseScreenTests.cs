@@ -33,6 +33,7 @@ public sealed class PurchaseScreenTests
     {
         var app = new AppHarness("Russian");
         app.Tap(AppHarness.BusinessTab);
+        app.Tap(app.CentreOf("BissinesHelpClose"));
         app.Game.SaveBissines = 3;
         app.Host.Frame();
 

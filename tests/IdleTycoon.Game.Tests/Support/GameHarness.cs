@@ -46,6 +46,16 @@ internal sealed class GameHarness
         return this;
     }
 
+    /// <summary>Waits, as a player does, until the splash and the fade after it are gone and the screen takes presses.</summary>
+    public GameHarness PastTheOpening()
+    {
+        Host.Run(OpeningSeconds);
+        Host.Audio.Clear();
+        return this;
+    }
+
+    public const double OpeningSeconds = 3;
+
     public void Frame() => Host.Frame();
 
     public void Call(string operation) => Game.Operations[operation]();

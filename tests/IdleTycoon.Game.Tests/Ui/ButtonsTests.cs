@@ -9,7 +9,7 @@ public sealed class ButtonsTests
     [Fact]
     public void A_pressed_object_grows_while_held_and_ends_at_exactly_one()
     {
-        var play = new GameHarness().Started();
+        var play = new GameHarness().Started().PastTheOpening();
         var area = play.Find<Button>("TapArea");
         area.Scale = new Vector2(0.9f);
         var centre = Vector2.Transform(area.Size / 2, area.WorldMatrix);

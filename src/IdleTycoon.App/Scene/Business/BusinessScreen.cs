@@ -31,6 +31,7 @@ internal static class BusinessScreen
                     .At(30, 76, 480, 50),
                 UpgradeButton(),
                 list,
+                BusinessHint.Build(),
                 TabBar.Backing("BackGround_Bissens", 1),
             },
         }.Hidden();

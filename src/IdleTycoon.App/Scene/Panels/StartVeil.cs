@@ -1,0 +1,27 @@
+using IdleTycoon.Engine;
+
+namespace IdleTycoon.App.Scene.Panels;
+
+/// <summary>
+/// A veil in the splash's colours under the splash: once the splash is gone it fades the game in and
+/// then takes itself away. A tap on it skips the fade.
+/// </summary>
+internal static class StartVeil
+{
+    public const string ClipName = "StartAlphaFade";
+    public const float FadeFrom = 2f;
+    public const float FadeTo = 2.6f;
+    private const string Off = "AlphaStartPanelOff";
+
+    public static Node Build() => new Backdrop("StartAlpnaPanel", Splash.Top, Splash.Bottom)
+    {
+        Size = new(540, 960),
+        Behaviours = { new AnimationPlayer(Fade()), new PlayOnStart(ClipName) },
+        Children = { new Button("StartAlpnaSkip", Off) { Color = Rgba.Transparent }.At(0, 0, 540, 960) },
+    };
+
+    private static AnimationClip Fade() => new(ClipName, FadeTo, [new AnimationTrack(AnimatedProperty.Alpha, [new(0, 1), new(FadeFrom, 1), new(FadeTo, 0)])])
+    {
+        Events = [new AnimationEvent(FadeTo, node => node.Scene?.Operations?[Off]())],
+    };
+}

@@ -1,0 +1,16 @@
+using IdleTycoon.App.Art;
+using IdleTycoon.Engine;
+using IdleTycoon.Game;
+
+namespace IdleTycoon.App.Scene.Stats;
+
+/// <summary>The round statistics button in the balance card's top-left corner.</summary>
+internal static class StatsButton
+{
+    public static Button Build() => new Button("StatsButton", "ActiveStatsMenuObjetc")
+    {
+        Color = Rgba.Transparent,
+        Behaviours = { new Buttons() },
+        Children = { new Picture("StatsButtonIcon", Icons.Statistics).At(0, 0, 40, 40) },
+    }.At(14, 12, 40, 40);
+}

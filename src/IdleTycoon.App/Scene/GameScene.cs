@@ -1,6 +1,7 @@
 using IdleTycoon.App.Localization;
 using IdleTycoon.App.Scene.Business;
 using IdleTycoon.App.Scene.Invest;
+using IdleTycoon.App.Scene.Settings;
 using IdleTycoon.Engine;
 using IdleTycoon.Game;
 
@@ -26,13 +27,14 @@ internal static class GameScene
         root.Add(TabBar.Build());
         root.Add(UpgradePanels.Build());
         root.Add(Notices.Build());
+        root.Add(SettingsPanels.Build(services.Localization));
         root.Add(LaterObjects.Build());
         root.Add(new Node("Templates") { Children = { ClickText.Template() } }.Hidden());
         SceneTexts.Apply(scene.Root, texts);
 
         // The controller finds its objects when it enters the scene, so it comes last.
         root.Add(new Node(Game.Game.ObjectName) { Behaviours = { new AudioSource(), game } });
-        scene.Operations = game.Operations;
+        scene.Operations = SettingsPanels.Operations(game, scene, services);
         return (scene, game);
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using IdleTycoon.App.Art;
+using IdleTycoon.App.Scene.Settings;
 using IdleTycoon.Engine;
 using IdleTycoon.Game;
 
@@ -24,6 +25,7 @@ internal static class MainScreen
             TapArea(),
             Layout.Text("TapHint", "main.hint", 20, Theme.TextDim).At(20, 800, 500, 30),
             TabBar.Backing("BackGround", 0),
+            SettingsSlide.Build(),
         },
     };
 
@@ -38,6 +40,7 @@ internal static class MainScreen
             new Picture("BalanceCoin", Icons.Coin).At(26, 58, 56, 56),
             new Label("MoneyScore", "0$") { FontSize = 50, Bold = true, Color = Theme.Money, Align = TextAlign.Centre, ShrinkToFit = true }
                 .At(90, 46, 320, 80),
+            SettingsSlide.Gear(),
         },
     }.At(20, 30, 500, 144);
 

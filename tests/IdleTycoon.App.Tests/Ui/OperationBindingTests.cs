@@ -4,16 +4,16 @@ namespace IdleTycoon.App.Tests.Ui;
 
 public sealed class OperationBindingTests
 {
-    // Called by the game itself, not by a control.
-    private static readonly string[] CalledByTheGame = ["FormatMoney", "FormatInscrease", "FormatTimeInscrease", "Saved", "CheckShow", "DeactiveSetting"];
+    // Called by the game itself (the back key among it), not by a control.
+    private static readonly string[] CalledByTheGame = ["FormatMoney", "FormatInscrease", "FormatTimeInscrease", "Saved", "CheckShow", "DeactiveSetting", "DeactiveExitPanel"];
 
-    // Their controls belong to panels that are not laid out yet (settings, language, exit, statistics, help).
+    // Called by the scene's own operations: the language flags and the second tab of the "more" page.
+    private static readonly string[] CalledBySceneOperations = ["ActiveRussian", "ActiveEnglish", "ActiveSoundLang", "SoundUpdate"];
+
+    // Their controls belong to panels that are not laid out yet (statistics, help).
     private static readonly string[] ControlsToCome =
     [
-        "ActiveRussian", "ActiveEnglish", "ActiveSoundLang", "Exit", "OffStatsMenuObject",
-        "SettingActive", "ActiveSetting", "SettingOff", "SettingDeactive", "SoundOff", "SoundOn", "MusicOff", "MusicOn",
-        "SoundUpdate", "AAALanguagePanelActive", "AAALanguagePanelDeactive", "ActiveReset", "DeactiveReset",
-        "CloseExitPanel", "DeactiveExitPanel", "Reset", "ActiveShowPanel", "DeactiveShowPanel", "ActiveZantuGamesBacckGround",
+        "OffStatsMenuObject", "ActiveShowPanel", "DeactiveShowPanel", "ActiveZantuGamesBacckGround",
         "CloseZantuGamesBackGround", "AlphaStartPanelOff", "AlphaHelpPanelOn", "AlphaHelpPanelOff", "AlphaBissinesPanelOff",
     ];
 
@@ -23,7 +23,7 @@ public sealed class OperationBindingTests
         var app = new AppHarness();
         var bound = Engine.Scene.Buttons(app.Scene.Root).Select(button => button.Operation).ToHashSet();
 
-        var unreachable = app.Game.Operations.Keys.Where(name => !bound.Contains(name)).Except(CalledByTheGame).Order();
+        var unreachable = app.Game.Operations.Keys.Where(name => !bound.Contains(name)).Except(CalledByTheGame).Except(CalledBySceneOperations).Order();
 
         Assert.Equal(ControlsToCome.Order(), unreachable);
     }

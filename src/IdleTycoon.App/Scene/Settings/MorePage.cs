@@ -22,7 +22,7 @@ internal static class MorePage
             game.SoundUpdate();
         });
 
-    public static Node Build() => Widgets.Modal("Setting", 230, 500,
+    public static Node Build() => Widgets.Modal("Setting", 250, 440,
         new Picture("SettingIcon", Icons.Info).At(190, 20, 60, 60),
         PanelParts.Heading("SettingTitle", "settings.more.title", 88),
         new Panel("SettingTabs") { Color = Theme.Plate, CornerRadius = 20 }.At(30, 136, 380, 50),
@@ -34,16 +34,24 @@ internal static class MorePage
         {
             Children =
             {
-                Line("SettingControls1", 0, "settings.more.controls.tap"),
-                Line("SettingControls2", 1, "settings.more.controls.scroll"),
-                Line("SettingControls3", 2, "settings.more.controls.back"),
-                Line("SettingControls4", 3, "settings.more.controls.capture"),
+                Control("SettingControls1", 0, "settings.more.key.tap", "settings.more.controls.tap"),
+                Control("SettingControls2", 1, "settings.more.key.scroll", "settings.more.controls.scroll"),
+                Control("SettingControls3", 2, "settings.more.key.back", "settings.more.controls.back"),
+                Control("SettingControls4", 3, "settings.more.key.capture", "settings.more.controls.capture"),
             },
-        }.At(30, 206, 380, 240),
+        }.At(30, 206, 380, 220),
         new Node("Setting2")
         {
-            Children = { PanelParts.Body("SettingSavingText", "settings.more.saving.text", 0, 240).At(0, 0, 380, 240) },
-        }.At(30, 206, 380, 240).Hidden(),
+            Children =
+            {
+                new Label("SettingSavingText") { TextKey = "settings.more.saving.text", FontSize = 19, Color = Theme.NoticeText, Wrap = true, VerticalAlign = TextAlign.Start }
+                    .At(0, 4, 380, 130),
+                new Panel("SettingSavingHint") { Color = Theme.Plate, CornerRadius = 16 }.At(0, 142, 380, 70),
+                new Picture("SettingSavingHintIcon", Icons.Reset).At(12, 153, 48, 48),
+                new Label("SettingSavingHintText") { TextKey = "settings.more.saving.reset", FontSize = 18, Color = Theme.NoticeText, Wrap = true }
+                    .At(72, 142, 296, 70),
+            },
+        }.At(30, 206, 380, 220).Hidden(),
         PanelParts.CloseCross("SettingClose", "SettingOff"));
 
     private static Button Tab(string name, float x, string operation, string textKey) => new Button(name, operation)
@@ -56,6 +64,15 @@ internal static class MorePage
         },
     }.At(x, 136, TabWidth, 50);
 
-    private static Label Line(string name, int index, string textKey) =>
-        new Label(name) { TextKey = textKey, FontSize = 19, Color = Theme.NoticeText, Wrap = true }.At(0, index * 60, 380, 54);
+    // A key cap and what it does.
+    private static Node Control(string name, int index, string keyKey, string textKey) => new Node(name)
+    {
+        Children =
+        {
+            new Panel(name + "Key") { Color = Palette.PanelHeader, CornerRadius = 10, Shadow = 2 }.At(0, 9, 84, 36),
+            new Label(name + "KeyText") { TextKey = keyKey, FontSize = 16, Bold = true, Color = Rgba.White, Align = TextAlign.Centre, ShrinkToFit = true }
+                .At(4, 9, 76, 36),
+            new Label(name + "Text") { TextKey = textKey, FontSize = 18, Color = Theme.NoticeText, Wrap = true }.At(98, 0, 282, 54),
+        },
+    }.At(0, index * 54, 380, 54);
 }

@@ -14,11 +14,11 @@ internal static class ConfirmPanels
         .. PanelParts.Answers("ResetMenuPanel", 274, "DeactiveReset", "settings.cancel", "Reset", "settings.reset.confirm", Palette.ButtonDanger),
     ]);
 
-    public static Node Exit() => Widgets.Modal("ExitPanel", 320, 300,
+    public static Node Exit() => Widgets.Modal("ExitPanel", 320, 316,
     [
         new Picture("ExitPanelIcon", Icons.Exit).At(185, 22, 70, 70),
         PanelParts.Heading("ExitPanelTitle", "settings.exit.title", 102),
-        PanelParts.Body("ExitPanelText", "settings.exit.text", 144, 60),
-        .. PanelParts.Answers("ExitPanel", 216, "CloseExitPanel", "settings.exit.stay", "Exit", "settings.exit.confirm", Palette.ButtonDanger),
+        PanelParts.Body("ExitPanelText", "settings.exit.text", 144, 64),
+        .. PanelParts.Answers("ExitPanel", 228, "CloseExitPanel", "settings.exit.stay", "Exit", "settings.exit.confirm", Palette.ButtonDanger),
     ]);
 }

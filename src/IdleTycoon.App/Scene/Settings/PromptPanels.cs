@@ -17,12 +17,12 @@ internal static class PromptPanels
         .. PanelParts.Answers("NetworkPanel", 340, "DeactiveNetwork", "settings.later", "NetworkActive", "settings.social.visit", Theme.Buy),
     ]);
 
-    public static Node Rating() => Widgets.Modal("RatingPanelNotification", 280, 370,
+    public static Node Rating() => Widgets.Modal("RatingPanelNotification", 290, 340,
     [
         .. Stars(),
         PanelParts.Heading("RatingPanelTitle", "settings.rating.title", 100),
-        PanelParts.Body("RatingPanelText", "settings.rating.text", 144, 110),
-        .. PanelParts.Answers("RatingPanel", 280, "DeactiveRate", "settings.later", "Rate", "settings.rating.rate", Theme.Buy),
+        PanelParts.Body("RatingPanelText", "settings.rating.text", 144, 80),
+        .. PanelParts.Answers("RatingPanel", 250, "DeactiveRate", "settings.later", "Rate", "settings.rating.rate", Theme.Buy),
     ]);
 
     // The bonus the visit pays; the game shows the one that is on offer.

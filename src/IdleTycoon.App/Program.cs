@@ -1,6 +1,7 @@
 using System.Globalization;
 using IdleTycoon.App.Localization;
 using IdleTycoon.App.Scene;
+using IdleTycoon.App.Scene.Settings;
 using IdleTycoon.App.Services;
 using IdleTycoon.App.Settings;
 using IdleTycoon.Engine;
@@ -13,11 +14,11 @@ internal static class Program
     private static int Main(string[] args)
     {
         AppSettings settings;
-        string language;
+        string? requested;
         try
         {
             settings = AppSettings.Load(args);
-            language = Languages.Choose(settings.Language, CultureInfo.CurrentUICulture);
+            requested = settings.Language is null ? null : Languages.Choose(settings.Language, CultureInfo.CurrentUICulture);
         }
         catch (ArgumentException error)
         {
@@ -28,6 +29,7 @@ internal static class Program
         var log = static (string line) => Console.Error.WriteLine("idle-tycoon: " + line);
         var dataDirectory = DataDirectory.Resolve(settings.DataDir);
         var preferences = JsonFilePreferences.Open(dataDirectory, log);
+        var language = Languages.AtStart(requested, preferences.GetString(LanguageSwitch.PreferenceKey), CultureInfo.CurrentUICulture);
         var localization = new AppLocalization(language);
         var gameSettings = new GameSettings(settings.AdsGameId, settings.VkPage, settings.TwitterPage, settings.StorePage);
         var services = AppServices.Create(localization, preferences, gameSettings, log);

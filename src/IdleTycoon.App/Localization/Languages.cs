@@ -26,4 +26,19 @@ internal static class Languages
             ? English
             : throw new ArgumentException($"The language must be {Russian} or {English}, not '{requested}'.", nameof(requested));
     }
+
+    /// <summary>
+    /// The language to start in: an explicit choice first, then the player's last pick as the
+    /// preferences keep it, then the system's.
+    /// </summary>
+    /// <exception cref="ArgumentException">The explicit choice names neither language.</exception>
+    public static string AtStart(string? requested, string? remembered, CultureInfo systemCulture)
+    {
+        if (string.IsNullOrWhiteSpace(requested) && remembered is Russian or English)
+        {
+            return remembered;
+        }
+
+        return Choose(requested, systemCulture);
+    }
 }

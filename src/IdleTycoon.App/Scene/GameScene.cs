@@ -3,6 +3,7 @@ using IdleTycoon.App.Scene.Business;
 using IdleTycoon.App.Scene.Invest;
 using IdleTycoon.App.Scene.Panels;
 using IdleTycoon.App.Scene.Stats;
+using IdleTycoon.App.Scene.Settings;
 using IdleTycoon.Engine;
 using IdleTycoon.Game;
 
@@ -31,6 +32,7 @@ internal static class GameScene
         root.Add(StatsPanel.Build());
         root.Add(HelpPanel.Build());
         root.Add(AuthorsPanel.Build());
+        root.Add(SettingsPanels.Build(services.Localization));
         root.Add(LaterObjects.Build());
         root.Add(new Node("Templates") { Children = { ClickText.Template() } }.Hidden());
 
@@ -42,7 +44,7 @@ internal static class GameScene
         // The controller finds its objects when it enters the scene, so it comes last.
         root.Add(new Node(Game.Game.ObjectName) { Behaviours = { new AudioSource(), game, new StatsTimer { ScriptGame = game } } });
         root.Add(new Node("Back") { Behaviours = { new Back { ScriptGame = game } } });
-        scene.Operations = game.Operations;
+        scene.Operations = SettingsPanels.Operations(game, scene, services);
         return (scene, game);
     }
 }

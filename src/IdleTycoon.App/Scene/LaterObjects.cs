@@ -14,22 +14,11 @@ internal static class LaterObjects
         var items = holder.Children;
         foreach (var name in (string[])
         [
-            "Setting", "Setting1", "Setting2", "SettingA", "SettingB",
-            "ResetMenuPanel", "ExitPanel", "MusicObject", "SoundIсonOff", "MusicIсonOff", "LanguageChangePanel",
-            "VkLogo1", "TwitterLogo1", "AppBonusObject", "NoNetworkAds", "NetworkPanelNotification", "BonusNetwork1",
-            "BonusNetwork2", "RatingPanelNotification",
+            "AppBonusObject", "NoNetworkAds",
         ])
         {
             items.Add(new Node(name).Hidden());
         }
-
-        items.Add(new Panel("EnglishButton"));
-        items.Add(new Panel("RussianButton"));
-        items.Add(new Node("RotateIconSettings") { Behaviours = { new AnimationPlayer(Still("RotateIconSettings")) } });
-        items.Add(new Node("MovePanelSettings")
-        {
-            Behaviours = { new AnimationPlayer(Still("MovePanelSettingLeft"), Still("MovePanelSettingRight")) },
-        });
 
         for (var business = 1; business <= 20; business++)
         {
@@ -41,6 +30,4 @@ internal static class LaterObjects
 
         return holder;
     }
-
-    private static AnimationClip Still(string name) => new(name, 0.01f, []);
 }

@@ -3,6 +3,7 @@ using System.Numerics;
 using IdleTycoon.App.Art;
 using IdleTycoon.App.Scene.Panels;
 using IdleTycoon.App.Scene.Stats;
+using IdleTycoon.App.Scene.Settings;
 using IdleTycoon.Engine;
 using IdleTycoon.Game;
 
@@ -27,6 +28,7 @@ internal static class MainScreen
             TipsCard.Build(),
             TipsCard.Marker(),
             TabBar.Backing("BackGround", 0),
+            SettingsSlide.Build(),
         },
     };
 
@@ -42,6 +44,7 @@ internal static class MainScreen
             new Picture("BalanceCoin", Icons.Coin).At(26, 58, 56, 56),
             new Label("MoneyScore", "0$") { FontSize = 50, Bold = true, Color = Theme.Money, Align = TextAlign.Centre, ShrinkToFit = true }
                 .At(90, 46, 320, 80),
+            SettingsSlide.Gear(),
         },
     }.At(20, 30, 500, 144);
 

@@ -14,7 +14,7 @@ internal static class CommandLine
         Idle Tycoon
           --data-dir DIR               where progress and captures are kept
           --frames N                   run N frames, then close as the window's close button does
-          --language Russian|English   the language (default: the system's)
+          --language Russian|English   the language (default: the last picked, else the system's)
         """;
 
     /// <summary>Fails on an unknown option or an option without its value.</summary>

@@ -51,6 +51,7 @@ public sealed partial class Game
 
         AddPurchaseOperations(Add);
         AddStatsOperations(Add);
+        AddSocialOperations(Add);
 
         Add(nameof(Saved), Saved);
         Add(nameof(Exit), Exit);

@@ -17,6 +17,16 @@ public sealed class StartOptionsTests
     public void The_language_is_the_one_asked_for_else_the_systems(string? requested, string culture, string expected) =>
         Assert.Equal(expected, Languages.Choose(requested, CultureInfo.GetCultureInfo(culture)));
 
+    [Theory]
+    [InlineData(null, "Russian", "en-US", "Russian")]
+    [InlineData(null, "English", "ru-RU", "English")]
+    [InlineData("English", "Russian", "ru-RU", "English")]
+    [InlineData(null, "russian", "en-US", "English")]
+    [InlineData(null, "Klingon", "ru-RU", "Russian")]
+    [InlineData(null, null, "ru-RU", "Russian")]
+    public void The_players_last_pick_wins_over_the_system_but_not_over_the_command_line(string? requested, string? remembered, string culture, string expected) =>
+        Assert.Equal(expected, Languages.AtStart(requested, remembered, CultureInfo.GetCultureInfo(culture)));
+
     [Fact]
     public void A_language_the_game_does_not_have_is_refused_by_name()
     {

@@ -3,6 +3,7 @@ using IdleTycoon.App.Localization;
 using IdleTycoon.App.Scene;
 using IdleTycoon.App.Services;
 using IdleTycoon.Engine;
+using IdleTycoon.Game;
 
 namespace IdleTycoon.App.Tests.Support;
 
@@ -13,11 +14,11 @@ internal sealed class AppHarness
     public const double OpeningSeconds = 3;
 
     // Unless told otherwise, waits out the opening, as a player does before pressing anything.
-    public AppHarness(string language = "English", IPreferences? preferences = null, bool waitForOpening = true)
+    public AppHarness(string language = "English", IPreferences? preferences = null, GameSettings? settings = null, bool waitForOpening = true)
     {
         Preferences = preferences ?? new MemoryPreferences();
-        var localization = new AppLocalization(language);
-        (Scene, Game) = GameScene.Build(AppServices.Create(localization, Preferences), localization.Texts);
+        Localization = new AppLocalization(language);
+        (Scene, Game) = GameScene.Build(AppServices.Create(Localization, Preferences, settings), Localization.Texts);
         Host = new HeadlessHost(Scene);
         Host.Frame();
         if (waitForOpening)
@@ -32,6 +33,8 @@ internal sealed class AppHarness
     public static readonly Vector2 InvestTab = new(450, 910);
 
     public IPreferences Preferences { get; }
+
+    public AppLocalization Localization { get; }
 
     public Engine.Scene Scene { get; }
 

@@ -4,17 +4,11 @@ namespace IdleTycoon.App.Tests.Ui;
 
 public sealed class OperationBindingTests
 {
-    // Called by the game itself, not by a control.
-    private static readonly string[] CalledByTheGame = ["FormatMoney", "FormatInscrease", "FormatTimeInscrease", "Saved", "CheckShow", "DeactiveSetting"];
+    // Called by the game itself (the back key among it), not by a control.
+    private static readonly string[] CalledByTheGame = ["FormatMoney", "FormatInscrease", "FormatTimeInscrease", "Saved", "CheckShow", "DeactiveSetting", "DeactiveExitPanel"];
 
-    // Their controls belong to panels that are not laid out yet (settings, language, exit).
-    private static readonly string[] ControlsToCome =
-    [
-        "ActiveRussian", "ActiveEnglish", "ActiveSoundLang", "Exit",
-        "SettingActive", "ActiveSetting", "SettingOff", "SettingDeactive", "SoundOff", "SoundOn", "MusicOff", "MusicOn",
-        "SoundUpdate", "AAALanguagePanelActive", "AAALanguagePanelDeactive", "ActiveReset", "DeactiveReset",
-        "CloseExitPanel", "DeactiveExitPanel", "Reset",
-    ];
+    // Called by the scene's own operations: the language flags and the second tab of the "more" page.
+    private static readonly string[] CalledBySceneOperations = ["ActiveRussian", "ActiveEnglish", "ActiveSoundLang", "SoundUpdate"];
 
     [Fact]
     public void Every_operation_is_reachable_from_some_control_of_the_authored_scene()
@@ -22,8 +16,8 @@ public sealed class OperationBindingTests
         var app = new AppHarness();
         var bound = Engine.Scene.Buttons(app.Scene.Root).Select(button => button.Operation).ToHashSet();
 
-        var unreachable = app.Game.Operations.Keys.Where(name => !bound.Contains(name)).Except(CalledByTheGame).Order();
+        var unreachable = app.Game.Operations.Keys.Where(name => !bound.Contains(name)).Except(CalledByTheGame).Except(CalledBySceneOperations).Order();
 
-        Assert.Equal(ControlsToCome.Order(), unreachable);
+        Assert.Empty(unreachable);
     }
 }

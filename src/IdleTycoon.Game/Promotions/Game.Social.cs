@@ -1,0 +1,88 @@
+namespace IdleTycoon.Game;
+
+// The social prompt's visit and the rating prompt's answers: pages opened through the platform.
+public sealed partial class Game
+{
+    public const long SocialCashBonus = 30_000_000;
+    public const long SocialClickBonus = 300_000;
+
+    /// <summary>
+    /// Opens the studio's page for the current language and pays the bonus of the marker shown;
+    /// the bonus is paid on the press, whatever the player does on the page.
+    /// </summary>
+    public void NetworkActive()
+    {
+        if (_services.Localization.CurrentLanguage == "English")
+        {
+            TwitterActive();
+        }
+        else
+        {
+            VkActive();
+        }
+
+        if (BonusNetwork1.IsShown)
+        {
+            Money += SocialCashBonus;
+        }
+        else if (BonusNetwork2.IsShown)
+        {
+            moneyinscrease += SocialClickBonus;
+        }
+
+        NetworkPanelNotification.Hide();
+    }
+
+    public void DeactiveNetwork()
+    {
+        NetworkPanelNotification.Hide();
+        PlayClick();
+    }
+
+    public void VkActive()
+    {
+        OpenPage(_services.Settings.VkPage, "VK");
+        DeactiveSetting();
+    }
+
+    public void TwitterActive()
+    {
+        OpenPage(_services.Settings.TwitterPage, "Twitter");
+        DeactiveSetting();
+    }
+
+    public void Rate()
+    {
+        OpenPage(_services.Settings.StorePage, "store");
+        RatingPanelNotification.Hide();
+        PlayClick();
+    }
+
+    public void DeactiveRate()
+    {
+        RatingPanelNotification.Hide();
+        PlayClick();
+    }
+
+    private void AddSocialOperations(Action<string, Action> add)
+    {
+        add(nameof(NetworkActive), NetworkActive);
+        add(nameof(DeactiveNetwork), DeactiveNetwork);
+        add(nameof(VkActive), VkActive);
+        add(nameof(TwitterActive), TwitterActive);
+        add(nameof(Rate), Rate);
+        add(nameof(DeactiveRate), DeactiveRate);
+    }
+
+    // A build without the address simply opens nothing; the rest of the operation goes on.
+    private void OpenPage(Uri? page, string which)
+    {
+        if (page is null)
+        {
+            _services.Log($"No {which} page is set, so none was opened.");
+            return;
+        }
+
+        Scene.Platform.OpenUrl(page);
+    }
+}

@@ -50,6 +50,7 @@ public sealed partial class Game
         Add(nameof(AlphaBissinesPanelOff), AlphaBissinesPanelOff);
 
         AddPurchaseOperations(Add);
+        AddOfferOperations(Add);
 
         Add(nameof(Saved), Saved);
         Add(nameof(Exit), Exit);

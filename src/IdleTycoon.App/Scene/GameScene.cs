@@ -1,6 +1,8 @@
 using IdleTycoon.App.Localization;
+using IdleTycoon.App.Scene.Ads;
 using IdleTycoon.App.Scene.Business;
 using IdleTycoon.App.Scene.Invest;
+using IdleTycoon.App.Services;
 using IdleTycoon.Engine;
 using IdleTycoon.Game;
 
@@ -26,7 +28,14 @@ internal static class GameScene
         root.Add(TabBar.Build());
         root.Add(UpgradePanels.Build());
         root.Add(Notices.Build());
+        root.Add(OfferPanels.Build());
         root.Add(LaterObjects.Build());
+        if (services.Advertising is HouseAds houseAds)
+        {
+            // The house ad covers the whole window, above every panel.
+            root.Add(houseAds.Overlay);
+        }
+
         root.Add(new Node("Templates") { Children = { ClickText.Template() } }.Hidden());
         SceneTexts.Apply(scene.Root, texts);
 

@@ -22,7 +22,7 @@ internal static class LaterObjects
             "BackGround_ZantuCompany", "BackGround_ZantuAutors", "ShowCanvas", "CloseShowSprite", "StartAlpnaPanel",
             "AlphaHelpPanel", "BissinesHelpPanel", "Setting", "Setting1", "Setting2", "SettingA", "SettingB",
             "ResetMenuPanel", "ExitPanel", "MusicObject", "SoundIсonOff", "MusicIсonOff", "LanguageChangePanel",
-            "VkLogo1", "TwitterLogo1", "AppBonusObject", "NoNetworkAds", "NetworkPanelNotification", "BonusNetwork1",
+            "VkLogo1", "TwitterLogo1", "NetworkPanelNotification", "BonusNetwork1",
             "BonusNetwork2", "RatingPanelNotification", "StatsMenuObject",
         ])
         {
@@ -36,14 +36,6 @@ internal static class LaterObjects
         {
             Behaviours = { new AnimationPlayer(Still("MovePanelSettingLeft"), Still("MovePanelSettingRight")) },
         });
-
-        for (var business = 1; business <= 20; business++)
-        {
-            for (var offer = 1; offer <= 5; offer++)
-            {
-                items.Add(new Node(FormattableString.Invariant($"ApsGet{business}_{offer}")).Hidden());
-            }
-        }
 
         return holder;
     }

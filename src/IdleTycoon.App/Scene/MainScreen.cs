@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using IdleTycoon.App.Art;
+using IdleTycoon.App.Scene.Ads;
 using IdleTycoon.Engine;
 using IdleTycoon.Game;
 
@@ -22,6 +23,7 @@ internal static class MainScreen
             IncomePill("TapIncome", 190, Icons.Tap, "MoneyInscrease"),
             IncomePill("SecondIncome", 240, Icons.Clock, "MoneyTimeInscrease"),
             TapArea(),
+            AdBonusButton.Build(),
             Layout.Text("TapHint", "main.hint", 20, Theme.TextDim).At(20, 800, 500, 30),
             TabBar.Backing("BackGround", 0),
         },

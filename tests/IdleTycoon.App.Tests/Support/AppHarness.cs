@@ -3,17 +3,18 @@ using IdleTycoon.App.Localization;
 using IdleTycoon.App.Scene;
 using IdleTycoon.App.Services;
 using IdleTycoon.Engine;
+using IdleTycoon.Game;
 
 namespace IdleTycoon.App.Tests.Support;
 
 /// <summary>The authored scene on the headless host, driven by pointer positions as a player would.</summary>
 internal sealed class AppHarness
 {
-    public AppHarness(string language = "English", IPreferences? preferences = null)
+    public AppHarness(string language = "English", IPreferences? preferences = null, IAdvertising? advertising = null)
     {
         Preferences = preferences ?? new MemoryPreferences();
         var localization = new AppLocalization(language);
-        (Scene, Game) = GameScene.Build(AppServices.Create(localization, Preferences), localization.Texts);
+        (Scene, Game) = GameScene.Build(AppServices.Create(localization, Preferences, advertising: advertising), localization.Texts);
         Host = new HeadlessHost(Scene);
         Host.Frame();
     }

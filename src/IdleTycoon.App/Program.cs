@@ -32,7 +32,8 @@ internal static class Program
         var language = Languages.AtStart(requested, preferences.GetString(LanguageSwitch.PreferenceKey), CultureInfo.CurrentUICulture);
         var localization = new AppLocalization(language);
         var gameSettings = new GameSettings(settings.AdsGameId, settings.VkPage, settings.TwitterPage, settings.StorePage);
-        var services = AppServices.Create(localization, preferences, gameSettings, log);
+        IAdvertising advertising = settings.AdsReady ? new HouseAds() : new NoAdvertising();
+        var services = AppServices.Create(localization, preferences, gameSettings, log, advertising);
 
         var (scene, _) = GameScene.Build(services, localization.Texts);
         using var host = new RaylibHost(new RaylibHostOptions

@@ -1,9 +1,11 @@
 using IdleTycoon.App.Localization;
+using IdleTycoon.App.Scene.Ads;
 using IdleTycoon.App.Scene.Business;
 using IdleTycoon.App.Scene.Invest;
 using IdleTycoon.App.Scene.Panels;
-using IdleTycoon.App.Scene.Stats;
 using IdleTycoon.App.Scene.Settings;
+using IdleTycoon.App.Scene.Stats;
+using IdleTycoon.App.Services;
 using IdleTycoon.Engine;
 using IdleTycoon.Game;
 
@@ -33,7 +35,13 @@ internal static class GameScene
         root.Add(HelpPanel.Build());
         root.Add(AuthorsPanel.Build());
         root.Add(SettingsPanels.Build(services.Localization));
-        root.Add(LaterObjects.Build());
+        root.Add(OfferPanels.Build());
+        if (services.Advertising is HouseAds houseAds)
+        {
+            // The house ad covers the whole window, above every panel.
+            root.Add(houseAds.Overlay);
+        }
+
         root.Add(new Node("Templates") { Children = { ClickText.Template() } }.Hidden());
 
         // The opening covers everything until the game takes it away.

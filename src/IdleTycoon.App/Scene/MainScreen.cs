@@ -1,9 +1,10 @@
 using System.Globalization;
 using System.Numerics;
 using IdleTycoon.App.Art;
+using IdleTycoon.App.Scene.Ads;
 using IdleTycoon.App.Scene.Panels;
-using IdleTycoon.App.Scene.Stats;
 using IdleTycoon.App.Scene.Settings;
+using IdleTycoon.App.Scene.Stats;
 using IdleTycoon.Engine;
 using IdleTycoon.Game;
 
@@ -27,6 +28,7 @@ internal static class MainScreen
             TapArea(),
             TipsCard.Build(),
             TipsCard.Marker(),
+            AdBonusButton.Build(),
             TabBar.Backing("BackGround", 0),
             SettingsSlide.Build(),
         },

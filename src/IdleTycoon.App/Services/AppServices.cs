@@ -8,8 +8,8 @@ namespace IdleTycoon.App.Services;
 /// <summary>The desktop's parts for the game: its advertising stand-in, real randomness and synthesised sounds.</summary>
 internal static class AppServices
 {
-    public static GameServices Create(AppLocalization localization, IPreferences preferences, GameSettings? settings = null, Action<string>? log = null) =>
-        new(new NoAdvertising(), localization, new SystemRandom(), preferences, SoundSynth.Effects(), settings ?? new GameSettings("0"))
+    public static GameServices Create(AppLocalization localization, IPreferences preferences, GameSettings? settings = null, Action<string>? log = null, IAdvertising? advertising = null) =>
+        new(advertising ?? new HouseAds(), localization, new SystemRandom(), preferences, SoundSynth.Effects(), settings ?? new GameSettings("0"))
         {
             Log = log ?? (static _ => { }),
         };

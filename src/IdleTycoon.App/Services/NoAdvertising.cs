@@ -2,7 +2,7 @@ using IdleTycoon.Game;
 
 namespace IdleTycoon.App.Services;
 
-/// <summary>An advertising service that is never ready, for builds without the house-ad stand-in.</summary>
+/// <summary>An advertising service that is never ready, for playing the game with no advertisement to show.</summary>
 internal sealed class NoAdvertising : IAdvertising
 {
     public bool IsSupported => false;

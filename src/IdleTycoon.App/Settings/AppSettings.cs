@@ -16,6 +16,9 @@ internal sealed record AppSettings
 
     public string AdsGameId { get; init; } = "0";
 
+    /// <summary>Whether the house ad is there to show; false plays the game as if no advertisement were available.</summary>
+    public bool AdsReady { get; init; } = true;
+
     public Uri? VkPage { get; init; }
 
     public Uri? TwitterPage { get; init; }
@@ -47,6 +50,7 @@ internal sealed record AppSettings
             Frames = ParseFrames(configuration["Frames"]),
             Language = NonEmpty(configuration["Language"]),
             AdsGameId = configuration["Ads:GameId"] ?? "0",
+            AdsReady = Switch(configuration, "Ads:Ready", true),
             VkPage = Page(configuration, "Pages:Vk"),
             TwitterPage = Page(configuration, "Pages:Twitter"),
             StorePage = Page(configuration, "Pages:Store"),
@@ -68,6 +72,19 @@ internal sealed record AppSettings
         return int.TryParse(value, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var frames) && frames > 0
             ? frames
             : throw new ArgumentException($"--frames takes a whole number of frames above 0, not '{value}'.");
+    }
+
+    private static bool Switch(IConfiguration configuration, string key, bool fallback)
+    {
+        var value = NonEmpty(configuration[key]);
+        if (value is null)
+        {
+            return fallback;
+        }
+
+        return bool.TryParse(value.Trim(), out var on)
+            ? on
+            : throw new ArgumentException($"The setting {key} takes true or false, not '{value}'.");
     }
 
     private static int Whole(IConfiguration configuration, string key, int min, int max)

@@ -52,6 +52,7 @@ public sealed partial class Game
         AddPurchaseOperations(Add);
         AddStatsOperations(Add);
         AddSocialOperations(Add);
+        AddOfferOperations(Add);
 
         Add(nameof(Saved), Saved);
         Add(nameof(Exit), Exit);

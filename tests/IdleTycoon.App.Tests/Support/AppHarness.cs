@@ -14,11 +14,11 @@ internal sealed class AppHarness
     public const double OpeningSeconds = 3;
 
     // Unless told otherwise, waits out the opening, as a player does before pressing anything.
-    public AppHarness(string language = "English", IPreferences? preferences = null, GameSettings? settings = null, bool waitForOpening = true)
+    public AppHarness(string language = "English", IPreferences? preferences = null, GameSettings? settings = null, IAdvertising? advertising = null, bool waitForOpening = true)
     {
         Preferences = preferences ?? new MemoryPreferences();
         Localization = new AppLocalization(language);
-        (Scene, Game) = GameScene.Build(AppServices.Create(Localization, Preferences, settings), Localization.Texts);
+        (Scene, Game) = GameScene.Build(AppServices.Create(Localization, Preferences, settings, advertising: advertising), Localization.Texts);
         Host = new HeadlessHost(Scene);
         Host.Frame();
         if (waitForOpening)

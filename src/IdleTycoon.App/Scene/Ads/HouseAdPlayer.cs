@@ -1,0 +1,53 @@
+using IdleTycoon.Engine;
+
+namespace IdleTycoon.App.Scene.Ads;
+
+/// <summary>
+/// Runs the house ad on its overlay: the bar fills over <see cref="Length"/> seconds of frame time,
+/// then the thanks and the continue button appear. The player may close it at any moment.
+/// </summary>
+internal sealed class HouseAdPlayer : Behaviour
+{
+    private float _elapsed;
+
+    public required float Length { get; init; }
+
+    public required ProgressBar Bar { get; init; }
+
+    public required Node Waiting { get; init; }
+
+    public required Node Done { get; init; }
+
+    public required Node Continue { get; init; }
+
+    public bool IsPlaying => Node.IsShown;
+
+    public bool IsFinished => _elapsed >= Length;
+
+    public void Play()
+    {
+        _elapsed = 0;
+        Sync();
+        Node.Show();
+    }
+
+    public void Close() => Node.Hide();
+
+    protected override void Update(float deltaTime)
+    {
+        if (!IsFinished)
+        {
+            _elapsed = MathF.Min(Length, _elapsed + deltaTime);
+            Sync();
+        }
+    }
+
+    private void Sync()
+    {
+        Bar.Fraction = _elapsed / Length;
+        var done = IsFinished;
+        Waiting.SetShown(!done);
+        Done.SetShown(done);
+        Continue.SetShown(done);
+    }
+}

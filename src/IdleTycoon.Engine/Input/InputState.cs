@@ -25,6 +25,9 @@ public sealed class InputState
     /// <summary>Whether the key went down in this frame (holding it does not repeat).</summary>
     public bool WentDown(Key key) => _wentDown.Contains(key);
 
+    /// <summary>Takes this frame's press of the key, so that behaviours updated later do not see it.</summary>
+    public void Consume(Key key) => _wentDown.Remove(key);
+
     /// <summary>Sets this frame's pointer; a change of the held state makes a press or a release.</summary>
     public void SetPointer(Vector2 position, bool held)
     {

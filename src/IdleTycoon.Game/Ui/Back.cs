@@ -1,4 +1,3 @@
-using System.Globalization;
 using IdleTycoon.Engine;
 
 namespace IdleTycoon.Game;
@@ -81,18 +80,11 @@ public sealed class Back : Behaviour
             {
                 if (game.ApsGet[tier][offer].IsShown)
                 {
-                    return OfferOperation(tier, offer);
+                    return Game.OfferOperationName(tier, offer);
                 }
             }
         }
 
         return null;
     }
-
-    private static string OfferOperation(int tier, int offer) => (tier, offer) switch
-    {
-        (6, 3) => "AspGets6_3",
-        (20, 3) => "ApsGest20_3",
-        _ => string.Create(CultureInfo.InvariantCulture, $"ApsGets{tier}_{offer}"),
-    };
 }

@@ -62,6 +62,21 @@ public sealed class AdFlowTests
     }
 
     [Fact]
+    public void Escape_first_closes_the_ad_and_then_takes_the_offer_beneath()
+    {
+        var app = new AppHarness();
+        app.Tap(AdButton);
+        var panel = Offers.Get(1, app.Game.Random[1]).PanelName;
+
+        app.Host.PressKey(Engine.Key.Escape);
+        Assert.Equal((false, true), (app.Shown("HouseAd"), app.Shown(panel)));
+        app.Host.PressKey(Engine.Key.Escape);
+
+        Assert.False(app.Shown(panel));
+        Assert.False(app.Shown("ExitPanel"));
+    }
+
+    [Fact]
     public void A_press_that_slides_off_the_cross_leaves_the_ad_on()
     {
         var app = new AppHarness();

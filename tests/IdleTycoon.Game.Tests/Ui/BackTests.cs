@@ -55,6 +55,21 @@ public sealed class BackTests
         Assert.Equal(["ClickButtonA"], play.Sounds);
     }
 
+    [Fact]
+    public void An_open_offer_is_taken_with_its_reward_and_no_click_the_lower_tier_first()
+    {
+        var play = new GameHarness().Started();
+        Show(play, "ApsGet20_3", "ApsGet6_3");
+
+        play.Host.PressKey(Key.Escape);
+        Assert.Equal((false, true, 625L), (play.Shown("ApsGet6_3"), play.Shown("ApsGet20_3"), play.Game.timeinscrease));
+        play.Host.PressKey(Key.Escape);
+
+        Assert.False(play.Shown("ApsGet20_3"));
+        Assert.Equal(625L + 7_500_000, play.Game.timeinscrease);
+        Assert.Empty(play.Sounds);
+    }
+
     [Theory]
     [InlineData("ActiveBackGroundInscrease")]
     [InlineData("ActiveBackGroundTimeInscrease")]

@@ -35,6 +35,14 @@ internal sealed class HouseAdPlayer : Behaviour
 
     protected override void Update(float deltaTime)
     {
+        // Like a real ad, the ad takes the back key for itself: it closes, and the game does not see the press.
+        if (Scene.Input.WentDown(Key.Escape))
+        {
+            Scene.Input.Consume(Key.Escape);
+            Close();
+            return;
+        }
+
         if (!IsFinished)
         {
             _elapsed = MathF.Min(Length, _elapsed + deltaTime);

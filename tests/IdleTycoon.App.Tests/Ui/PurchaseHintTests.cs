@@ -38,4 +38,17 @@ public sealed class PurchaseHintTests
         Assert.False(app.Shown("BuyProgress2"));
         Assert.True(app.Shown("BuyProgress3"));
     }
+
+    [Fact]
+    public void Opening_the_business_screen_brings_the_next_business_into_view()
+    {
+        var app = new AppHarness();
+        app.Game.SaveBissines = 14;
+        app.Game.Money = 36_000_000;
+
+        app.Tap(AppHarness.BusinessTab);
+        app.Tap(app.CentreOf("BuyBissines15"));
+
+        Assert.Equal(15, app.Game.SaveBissines);
+    }
 }

@@ -26,6 +26,16 @@ internal sealed class PurchaseHints : Behaviour
         }
     }
 
+    // Opening the screen brings the business to buy next into view, with the one before it above.
+    protected override void OnShownChanged(bool shown)
+    {
+        if (shown && _game is not null)
+        {
+            var next = Math.Clamp(_game.SaveBissines, 1, 20);
+            Scene.Find<ScrollView>("BusinessList").ScrollTo((next - 1.5f) * BusinessRow.Height);
+        }
+    }
+
     protected override void Update(float deltaTime)
     {
         var next = _game.SaveBissines + 1;

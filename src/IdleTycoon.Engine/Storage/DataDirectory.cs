@@ -36,7 +36,7 @@ public static class DataDirectory
             case DataPlatform.MacOS:
                 return Path.Combine(Home(environment), "Library", "Application Support");
             default:
-                // The base directory spec says a relative value is to be ignored.
+                // XDG asks that a relative value be ignored.
                 return environment("XDG_DATA_HOME") is { Length: > 0 } xdg && Path.IsPathRooted(xdg)
                     ? xdg
                     : Path.Combine(Home(environment), ".local", "share");

@@ -27,7 +27,17 @@ internal static class Program
         }
 
         var log = static (string line) => Console.Error.WriteLine("idle-tycoon: " + line);
-        var dataDirectory = DataDirectory.Resolve(settings.DataDir);
+        string dataDirectory;
+        try
+        {
+            dataDirectory = DataDirectory.Resolve(settings.DataDir);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log($"The data directory cannot be used: {error.Message}");
+            return 1;
+        }
+
         var preferences = JsonFilePreferences.Open(dataDirectory, log);
         var language = Languages.AtStart(requested, preferences.GetString(LanguageSwitch.PreferenceKey), CultureInfo.CurrentUICulture);
         var localization = new AppLocalization(language);

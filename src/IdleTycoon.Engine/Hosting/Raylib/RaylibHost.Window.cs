@@ -22,6 +22,13 @@ public sealed partial class RaylibHost
         PlaceWindow(logical);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
+        var renderer = GlRenderer.Name();
+        _softwareRenderer = GlRenderer.IsSoftware(renderer);
+        if (_softwareRenderer && _options.RenderScale == 0)
+        {
+            _log($"Drawn by the software renderer {renderer}: the image is drawn at one pixel per unit.");
+        }
+
         // Fonts and textures need the window's GL context, so they come only now.
         _text = new RaylibText(_options.RegularFont);
         _boldText = _options.BoldFont is { } bold ? new RaylibText(bold) : null;
@@ -63,7 +70,10 @@ public sealed partial class RaylibHost
 
     private void EnsureTarget(Vector2 logical, float letterboxScale)
     {
-        var scale = _options.RenderScale > 0 ? _options.RenderScale : WindowSizing.RenderScale(letterboxScale);
+        // A CPU drawing the window pays for every pixel: there the image gets one per unit.
+        var scale = _options.RenderScale > 0 ? _options.RenderScale
+            : _softwareRenderer ? 1
+            : WindowSizing.RenderScale(letterboxScale);
         if (scale == _targetScale)
         {
             return;

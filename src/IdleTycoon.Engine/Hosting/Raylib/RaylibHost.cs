@@ -19,6 +19,7 @@ public sealed partial class RaylibHost : IPlatform, IDisposable
     private ShutdownSignals? _signals;
     private RaylibText? _text;
     private RaylibText? _boldText;
+    private bool _softwareRenderer;
     private RaylibRenderer? _renderer;
     private RaylibAudio? _audio;
     private RenderTexture2D _target;

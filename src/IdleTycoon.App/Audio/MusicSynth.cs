@@ -80,21 +80,21 @@ internal static class MusicSynth
     {
         var swell = Math.Min(1, t / 0.5);
         var fade = t < held ? 1 : Math.Exp(-(t - held) * 3);
-        var tone = Math.Sin(Phase(hz * 0.998, t)) + Math.Sin(Phase(hz * 1.002, t)) + (0.25 * Math.Sin(Phase(hz * 2, t)));
+        var tone = SineTable.Sin(Phase(hz * 0.998, t)) + SineTable.Sin(Phase(hz * 1.002, t)) + (0.25 * SineTable.Sin(Phase(hz * 2, t)));
         return swell * swell * fade * tone;
     };
 
     private static Func<double, double, double> Pluck(double hz) => (t, _) =>
     {
         var attack = Math.Min(1, t / 0.004);
-        return attack * Math.Exp(-t * 4.5) * (Math.Sin(Phase(hz, t)) + (0.2 * Math.Sin(Phase(hz * 3, t)) * Math.Exp(-t * 8)));
+        return attack * Math.Exp(-t * 4.5) * (SineTable.Sin(Phase(hz, t)) + (0.2 * SineTable.Sin(Phase(hz * 3, t)) * Math.Exp(-t * 8)));
     };
 
     private static Func<double, double, double> Bass(double hz) => (t, held) =>
     {
         var attack = Math.Min(1, t / 0.02);
         var fade = t < held ? Math.Exp(-t * 1.2) : Math.Exp(-held * 1.2) * Math.Exp(-(t - held) * 10);
-        return attack * fade * (Math.Sin(Phase(hz, t)) + (0.3 * Math.Sin(Phase(hz * 2, t))));
+        return attack * fade * (SineTable.Sin(Phase(hz, t)) + (0.3 * SineTable.Sin(Phase(hz * 2, t))));
     };
 
     private static double Phase(double frequency, double t) => 2 * Math.PI * frequency * t;

@@ -51,4 +51,19 @@ public sealed class PurchaseHintTests
 
         Assert.Equal(15, app.Game.SaveBissines);
     }
+
+    [Theory]
+    [InlineData(499, false)]
+    [InlineData(500, true)]
+    public void Shares_the_balance_cannot_pay_for_are_greyed(long money, bool affordable)
+    {
+        var app = new AppHarness();
+        app.Tap(AppHarness.InvestTab);
+        app.Game.Money = money;
+
+        app.Host.Frame();
+
+        Assert.Equal(affordable ? Theme.Buy : Theme.BuyDim, app.Scene.Find<Button>("BuyInvest1").Color);
+        Assert.Equal(Theme.BuyDim, app.Scene.Find<Button>("BuyInvest2").Color);
+    }
 }

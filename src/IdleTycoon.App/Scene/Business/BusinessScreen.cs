@@ -1,4 +1,3 @@
-using System.Numerics;
 using IdleTycoon.App.Art;
 using IdleTycoon.Engine;
 
@@ -12,29 +11,18 @@ internal static class BusinessScreen
 
     public static Node Build()
     {
-        var list = new ScrollView("BusinessList") { ContentHeight = 20 * BusinessRow.Height }.At(20, ListTop, BusinessRow.Width, ListHeight);
-        for (var k = 1; k <= 20; k++)
-        {
-            list.Content.Children.Add(BusinessRow.Build(k, (k - 1) * BusinessRow.Height));
-        }
-
-        list.Content.Size = new Vector2(BusinessRow.Width, list.ContentHeight);
-        return new Backdrop("BackGround_Bissens", Theme.BusinessTop, Theme.BusinessBottom)
-        {
-            Size = new Vector2(540, 960),
-            Behaviours = { new PurchaseHints() },
-            Children =
-            {
-                Layout.Text("BusinessTitle", "business.title", 34, Theme.Text, TextAlign.Start, bold: true).At(24, 26, 270, 48),
-                BalanceChip.Build("Business"),
-                new Label("BusinessSubtitle") { TextKey = "business.subtitle", FontSize = 18, Color = Theme.TextDim, Align = TextAlign.Centre, Wrap = true }
-                    .At(30, 76, 480, 50),
-                UpgradeButton(),
-                list,
-                BusinessHint.Build(),
-                TabBar.Backing("BackGround_Bissens", 1),
-            },
-        }.Hidden();
+        var screen = ListScreen.Build(
+            "BackGround_Bissens",
+            "Business",
+            "business",
+            Theme.BusinessTop,
+            Theme.BusinessBottom,
+            tab: 1,
+            UpgradeButton(),
+            ListScreen.List("BusinessList", 20, BusinessRow.Height, BusinessRow.Width, ListTop, ListHeight, BusinessRow.Build),
+            BusinessHint.Build());
+        screen.Behaviours.Add(new PurchaseHints());
+        return screen;
     }
 
     private static Button UpgradeButton()

@@ -7,24 +7,14 @@ internal static partial class BusinessArt
 {
     public const int Count = 20;
 
-    private static readonly Func<IReadOnlyList<Shape>>[] Painters =
-    [
+    private static readonly NumberedPictures Pictures = new(
         LemonadeStand, NewspaperKiosk, CarWash, Pizzeria, CoffeeShop,
         Bakery, FlowerShop, FitnessClub, Supermarket, Hotel,
         Restaurant, Cinema, ShoppingMall, Factory, Airline,
-        ShippingLine, OilCompany, Bank, TechCorporation, SpaceAgency,
-    ];
-
-    private static readonly Lazy<IReadOnlyList<Shape>>[] Cache =
-        [.. Painters.Select(p => new Lazy<IReadOnlyList<Shape>>(p))];
+        ShippingLine, OilCompany, Bank, TechCorporation, SpaceAgency);
 
     /// <summary>The shapes of business <paramref name="business"/>, numbered from 1 to 20.</summary>
-    public static IReadOnlyList<Shape> For(int business)
-    {
-        ArgumentOutOfRangeException.ThrowIfLessThan(business, 1);
-        ArgumentOutOfRangeException.ThrowIfGreaterThan(business, Count);
-        return Cache[business - 1].Value;
-    }
+    public static IReadOnlyList<Shape> For(int business) => Pictures[business];
 
     // A soft disc with a darker rim below: every business sits on one, so the tap area reads as a button.
     private static Sketch Backdrop(uint light, uint rim) =>

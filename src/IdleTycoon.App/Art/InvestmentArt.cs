@@ -7,23 +7,13 @@ internal static partial class InvestmentArt
 {
     public const int Count = 30;
 
-    private static readonly Func<IReadOnlyList<Shape>>[] Painters =
-    [
+    private static readonly NumberedPictures Pictures = new(
         PiggyBank, SavingsAccount, TreasuryBonds, Gold, Silver, IndexFund, RealEstateFund, Apartment, Farmland, TechStocks,
         CurrencyDeposit, OilShares, OfficeBuilding, Vineyard, MallShares, HotelChain, WindFarm, PortTerminal, Railway, GoldMine,
-        Airport, TankerFleet, DiamondMine, SatelliteNetwork, OilField, ChipFactory, StockExchange, SpaceStation, AsteroidMining, LunarCity,
-    ];
-
-    private static readonly Lazy<IReadOnlyList<Shape>>[] Cache =
-        [.. Painters.Select(p => new Lazy<IReadOnlyList<Shape>>(p))];
+        Airport, TankerFleet, DiamondMine, SatelliteNetwork, OilField, ChipFactory, StockExchange, SpaceStation, AsteroidMining, LunarCity);
 
     /// <summary>The shapes of investment <paramref name="investment"/>, numbered from 1 to 30.</summary>
-    public static IReadOnlyList<Shape> For(int investment)
-    {
-        ArgumentOutOfRangeException.ThrowIfLessThan(investment, 1);
-        ArgumentOutOfRangeException.ThrowIfGreaterThan(investment, Count);
-        return Cache[investment - 1].Value;
-    }
+    public static IReadOnlyList<Shape> For(int investment) => Pictures[investment];
 
     private static Sketch Disc(uint light, uint rim) =>
         new Sketch()

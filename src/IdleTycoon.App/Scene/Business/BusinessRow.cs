@@ -39,8 +39,8 @@ internal static class BusinessRow
             return row;
         }
 
-        row.Children.Add(Detail("BusinessPrice" + n, "business.price", 120, 46, Money(Businesses.Get(business).Price)));
-        row.Children.Add(Detail("BusinessStep" + n, "business.perTap", 120, 72, "+" + Money(Businesses.Get(business).ClickStep)));
+        row.Children.Add(Detail("BusinessPrice" + n, "business.price", 120, 46, Game.Game.MoneyText(Businesses.Get(business).Price)));
+        row.Children.Add(Detail("BusinessStep" + n, "business.perTap", 120, 72, "+" + Game.Game.MoneyText(Businesses.Get(business).ClickStep)));
         row.Children.Add(Widgets.Bar("BuyProgress" + n).At(120, 100, 226, 8).Hidden());
         row.Children.Add(Widgets.Action("BuyBissines" + n, "BuyBissines" + n, "business.buy", Theme.Buy, 21).Sized(ButtonX, ButtonY, ButtonWidth, ButtonHeight));
         row.Children.Add(Widgets.Action("BoughtBissines" + n, "BoughtOn", "business.bought", Theme.Owned).Sized(ButtonX, ButtonY, ButtonWidth, ButtonHeight).Hidden());
@@ -51,8 +51,6 @@ internal static class BusinessRow
 
         return row;
     }
-
-    internal static string Money(long amount) => IdleTycoon.Game.Game.MoneyText(amount);
 
     private static Label Detail(string name, string key, float x, float y, params string[] args) =>
         new Label(name) { TextKey = key, TextArgs = args, FontSize = 17, Color = Theme.TextDim, ShrinkToFit = true }.At(x, y, 226, 24);

@@ -17,7 +17,7 @@ internal sealed class PurchaseHints : Behaviour
 
     protected override void Start()
     {
-        _game = Scene.Find(Game.Game.ObjectName)!.GetBehaviour<Game.Game>()!;
+        _game = Scene.Controller();
         for (var k = 2; k <= 20; k++)
         {
             var n = k.ToString(CultureInfo.InvariantCulture);

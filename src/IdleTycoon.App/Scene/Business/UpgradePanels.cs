@@ -26,7 +26,7 @@ internal static class UpgradePanels
         var (index, count) = (slot - first + 1, Upgrades.LastSlot - first + 1);
         var name = upgrade.PanelName;
         var operation = upgrade.OperationName;
-        var price = BusinessRow.Money(upgrade.Price);
+        var price = Game.Game.MoneyText(upgrade.Price);
         return Widgets.Modal(
             name,
             250,
@@ -38,7 +38,7 @@ internal static class UpgradePanels
                 .At(20, 196, 420, 36),
             new Label(name + "Title") { TextKey = "upgrade.title", TextArgs = [Number(index), Number(count)], FontSize = 20, Color = Theme.NoticeText.WithAlpha(0.7f), Align = TextAlign.Centre }
                 .At(20, 234, 420, 28),
-            new Label(name + "Step") { TextKey = "upgrade.step", TextArgs = ["+" + BusinessRow.Money(upgrade.ClickStep)], FontSize = 24, Bold = true, Color = Theme.Money, Align = TextAlign.Centre }
+            new Label(name + "Step") { TextKey = "upgrade.step", TextArgs = ["+" + Game.Game.MoneyText(upgrade.ClickStep)], FontSize = 24, Bold = true, Color = Theme.Money, Align = TextAlign.Centre }
                 .At(20, 266, 420, 34),
             Widgets.Action(name + "Buy", operation, "upgrade.buy", Theme.Buy, 22, price).Sized(60, 316, 320, 60),
             new Button(name + "Close", "CloseUpdate")

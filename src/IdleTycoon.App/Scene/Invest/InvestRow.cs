@@ -1,6 +1,5 @@
 using System.Globalization;
 using IdleTycoon.App.Art;
-using IdleTycoon.App.Scene.Business;
 using IdleTycoon.Engine;
 using IdleTycoon.Game;
 
@@ -28,8 +27,8 @@ internal static class InvestRow
             {
                 new Picture("InvestArt" + n, InvestmentArt.For(investment)).At(16, 20, 68, 68),
                 new Label("InvestTitle" + n) { TextKey = "invest.name." + n, FontSize = 20, Bold = true, Color = Theme.Text, ShrinkToFit = true }.At(98, 8, 246, 30),
-                Detail("InvestPrice" + n, "invest.price", 38, BusinessRow.Money(Investments.Get(investment).Price)),
-                Detail("InvestIncome" + n, "invest.income", 60, "+" + BusinessRow.Money(Investments.Get(investment).Income)),
+                Detail("InvestPrice" + n, "invest.price", 38, Game.Game.MoneyText(Investments.Get(investment).Price)),
+                Detail("InvestIncome" + n, "invest.income", 60, "+" + Game.Game.MoneyText(Investments.Get(investment).Income)),
                 new Label("InvestCountText" + n) { FontSize = 17, Color = Theme.Money, ShrinkToFit = true }.At(98, 82, 246, 22),
                 Widgets.Action("BuyInvest" + n, "BuyInvest" + n, "invest.buy", Theme.Buy, 18).Sized(ButtonX, ButtonY, ButtonWidth, ButtonHeight),
                 Widgets.Action("BoughtInvest" + n, "ABoughtInvestFull", "invest.full", Theme.Owned, 18).Sized(ButtonX, ButtonY, ButtonWidth, ButtonHeight).Hidden(),

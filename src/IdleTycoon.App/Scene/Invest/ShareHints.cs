@@ -12,7 +12,7 @@ internal sealed class ShareHints : Behaviour
 
     protected override void Start()
     {
-        _game = Scene.Find(Game.Game.ObjectName)!.GetBehaviour<Game.Game>()!;
+        _game = Scene.Controller();
         for (var n = 1; n <= Game.Game.InvestmentCount; n++)
         {
             _buttons[n] = Scene.Find<Button>("BuyInvest" + n.ToString(CultureInfo.InvariantCulture));

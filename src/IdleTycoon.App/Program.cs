@@ -55,6 +55,8 @@ internal static class Program
             WindowWidth = settings.WindowWidth,
             WindowHeight = settings.WindowHeight,
             RenderScale = settings.RenderScale,
+            Redraw = settings.Redraw,
+            RasterThreads = settings.RasterThreads,
             Log = log,
         });
         return host.Run(scene, settings.Frames);

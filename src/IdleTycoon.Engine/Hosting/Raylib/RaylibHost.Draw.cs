@@ -85,7 +85,8 @@ public sealed partial class RaylibHost
         WritePendingCapture(scene.Size, list);
         if (present)
         {
-            Present(letterbox, list);
+            var whole = full || _presentPending || layerShown || _layerDamage.Count > 0 || now - _lastPresent >= RepresentInterval;
+            Present(letterbox, list, _damage, whole);
             _presentPending = false;
             _lastPresent = now;
         }

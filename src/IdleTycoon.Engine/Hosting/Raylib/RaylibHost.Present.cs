@@ -13,33 +13,59 @@ public sealed partial class RaylibHost
     private RenderTexture2D _scratch;
     private bool _scratchLoaded;
 
-    /// <summary>Puts the kept image, and the fading layer over it, on the window.</summary>
-    private void Present(Letterbox letterbox, DrawList list)
+    private bool _subBuffer;
+    private bool _mirrorStale = true;
+
+    /// <summary>
+    /// Puts the kept image, and the fading layer over it, on the window: only the changed rectangles
+    /// where the platform can show part of a window, else the whole image.
+    /// </summary>
+    private void Present(Letterbox letterbox, DrawList list, List<RectF> changed, bool whole)
     {
         Raylib.BeginDrawing();
         var box = letterbox.Target;
         var (width, height) = (_target.Texture.Width, _target.Texture.Height);
         var (windowWidth, windowHeight) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var x = (int)MathF.Round(box.X);
+        var y = (int)MathF.Round(box.Y);
+        var oneToOne = MathF.Abs(box.Width - width) < 0.5f && MathF.Abs(box.Height - height) < 0.5f;
+        Rlgl.DrawRenderBatchActive();
+        if (_subBuffer && oneToOne && !whole && !_mirrorStale && !list.HasLayer)
+        {
+            // The back buffer still holds the last image: mend it where the frame changed, and show just that.
+            var image = new PixelRect(0, 0, width, height);
+            BindForCopy();
+            foreach (var rect in changed)
+            {
+                var pixels = _renderer!.ToPixels(rect).Intersect(image);
+                if (!pixels.IsEmpty)
+                {
+                    var bottom = height - pixels.Y - pixels.Height;
+                    var windowBottom = windowHeight - y - height + bottom;
+                    NativeBlit.Blit(pixels.X, bottom, pixels.X + pixels.Width, bottom + pixels.Height, x + pixels.X, windowBottom, x + pixels.X + pixels.Width, windowBottom + pixels.Height, GlColorBufferBit);
+                    GlxSubBuffer.Copy(x + pixels.X, windowBottom, pixels.Width, pixels.Height);
+                }
+            }
+
+            Rlgl.BindFramebuffer(GlFramebuffer, 0);
+            return;
+        }
+
         if (windowWidth > box.Width || windowHeight > box.Height)
         {
             Raylib.ClearBackground(Color.Black);
         }
 
-        var x = (int)MathF.Round(box.X);
-        var y = (int)MathF.Round(box.Y);
-        if (MathF.Abs(box.Width - width) < 0.5f && MathF.Abs(box.Height - height) < 0.5f)
+        if (oneToOne)
         {
             // One image pixel to one window pixel: a plain copy, no texturing, no blending.
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.BindFramebuffer(GlReadFramebuffer, _target.Id);
-            Rlgl.BindFramebuffer(GlDrawFramebuffer, 0);
+            BindForCopy();
             var bottom = windowHeight - y - height;
             NativeBlit.Blit(0, 0, width, height, x, bottom, x + width, bottom + height, GlColorBufferBit);
             Rlgl.BindFramebuffer(GlFramebuffer, 0);
         }
         else
         {
-            Rlgl.DrawRenderBatchActive();
             Rlgl.DisableColorBlend();
             DrawImage(_target.Texture, box, Color.White);
             Rlgl.DrawRenderBatchActive();
@@ -52,7 +78,23 @@ public sealed partial class RaylibHost
         }
 
         Rlgl.DrawRenderBatchActive();
-        Raylib.SwapScreenBuffer();
+        if (_subBuffer)
+        {
+            // Never swapped, the back buffer keeps this image; a layer blended over it must go next time.
+            GlxSubBuffer.Copy(0, 0, windowWidth, windowHeight);
+            _mirrorStale = list.HasLayer;
+        }
+        else
+        {
+            Raylib.SwapScreenBuffer();
+            _mirrorStale = true;
+        }
+    }
+
+    private void BindForCopy()
+    {
+        Rlgl.BindFramebuffer(GlReadFramebuffer, _target.Id);
+        Rlgl.BindFramebuffer(GlDrawFramebuffer, 0);
     }
 
     // The layer holds premultiplied colour (drawn onto transparent black), so it is blended as such.

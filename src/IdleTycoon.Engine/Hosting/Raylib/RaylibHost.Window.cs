@@ -31,6 +31,8 @@ public sealed partial class RaylibHost
             _log($"Drawn by the software renderer {renderer}: the image is drawn at one pixel per unit.");
         }
 
+        _subBuffer = GlxSubBuffer.TryLoad();
+
         // Fonts and textures need the window's GL context, so they come only now.
         _text = new RaylibText(_options.RegularFont);
         _boldText = _options.BoldFont is { } bold ? new RaylibText(bold) : null;

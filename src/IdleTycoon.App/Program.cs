@@ -1,4 +1,3 @@
-using System.Globalization;
 using IdleTycoon.App.Localization;
 using IdleTycoon.App.Scene;
 using IdleTycoon.App.Scene.Settings;
@@ -18,7 +17,7 @@ internal static class Program
         try
         {
             settings = AppSettings.Load(args);
-            requested = settings.Language is null ? null : Languages.Choose(settings.Language, CultureInfo.CurrentUICulture);
+            requested = settings.Language is null ? null : Languages.Choose(settings.Language, SystemLocale.Current());
         }
         catch (ArgumentException error)
         {
@@ -39,7 +38,7 @@ internal static class Program
         }
 
         var preferences = JsonFilePreferences.Open(dataDirectory, log);
-        var language = Languages.AtStart(requested, preferences.GetString(LanguageSwitch.PreferenceKey), CultureInfo.CurrentUICulture);
+        var language = Languages.AtStart(requested, preferences.GetString(LanguageSwitch.PreferenceKey), SystemLocale.Current());
         var localization = new AppLocalization(language);
         var gameSettings = new GameSettings(settings.AdsGameId, settings.VkPage, settings.TwitterPage, settings.StorePage);
         IAdvertising advertising = settings.AdsReady ? new HouseAds() : new NoAdvertising();
@@ -55,6 +54,8 @@ internal static class Program
             WindowWidth = settings.WindowWidth,
             WindowHeight = settings.WindowHeight,
             RenderScale = settings.RenderScale,
+            Redraw = settings.Redraw,
+            RasterThreads = settings.RasterThreads,
             Log = log,
         });
         return host.Run(scene, settings.Frames);

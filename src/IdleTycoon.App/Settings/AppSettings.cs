@@ -1,3 +1,4 @@
+using IdleTycoon.Engine;
 using Microsoft.Extensions.Configuration;
 
 namespace IdleTycoon.App.Settings;
@@ -33,6 +34,12 @@ internal sealed record AppSettings
     /// <summary>Pixels per logical unit of the off-screen image; 0 chooses by the window's size.</summary>
     public int RenderScale { get; init; }
 
+    /// <summary>How the window redraws: only what changed, or, for checks, everything or both compared.</summary>
+    public RedrawMode Redraw { get; init; }
+
+    /// <summary>Threads for a software GL rasteriser; 0 takes the host's choice.</summary>
+    public int RasterThreads { get; init; }
+
     /// <exception cref="ArgumentException">A value is malformed: a clear message says which.</exception>
     public static AppSettings Load(string[] args)
     {
@@ -57,6 +64,8 @@ internal sealed record AppSettings
             WindowWidth = Whole(configuration, "Window:Width", 0, 10_000),
             WindowHeight = Whole(configuration, "Window:Height", 0, 10_000),
             RenderScale = Whole(configuration, "Window:RenderScale", 0, 4),
+            Redraw = Choice(configuration, "Window:Redraw", RedrawMode.Changed),
+            RasterThreads = Whole(configuration, "Window:RasterThreads", 0, 64),
         };
     }
 
@@ -85,6 +94,20 @@ internal sealed record AppSettings
         return bool.TryParse(value.Trim(), out var on)
             ? on
             : throw new ArgumentException($"The setting {key} takes true or false, not '{value}'.");
+    }
+
+    private static T Choice<T>(IConfiguration configuration, string key, T fallback)
+        where T : struct, Enum
+    {
+        var value = NonEmpty(configuration[key]);
+        if (value is null)
+        {
+            return fallback;
+        }
+
+        return Enum.TryParse<T>(value.Trim(), ignoreCase: true, out var choice) && Enum.IsDefined(choice)
+            ? choice
+            : throw new ArgumentException($"The setting {key} takes one of {string.Join(", ", Enum.GetNames<T>()).ToLowerInvariant()}, not '{value}'.");
     }
 
     private static int Whole(IConfiguration configuration, string key, int min, int max)

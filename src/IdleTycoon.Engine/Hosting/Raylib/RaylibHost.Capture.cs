@@ -7,7 +7,7 @@ public sealed partial class RaylibHost
 {
     private Task _captureWrite = Task.CompletedTask;
 
-    private unsafe void WritePendingCapture(Vector2 logical)
+    private unsafe void WritePendingCapture(Vector2 logical, DrawList list)
     {
         if (_captureName is not { } name)
         {
@@ -25,7 +25,7 @@ public sealed partial class RaylibHost
 
         try
         {
-            var image = Raylib.LoadImageFromTexture(_target.Texture);
+            var image = Raylib.LoadImageFromTexture(Composed(list).Texture);
             var pixels = new byte[image.Width * image.Height * 4];
             var (width, height) = (image.Width, image.Height);
             try

@@ -47,7 +47,7 @@ public sealed class ProgressCarryTests
 
         target.Host.TapNode("CarryQuestionYes");
         Assert.False(target.Shown("CarryQuestion"));
-        Assert.Equal("Progress replaced. What it replaced is kept as a backup in the game's data folder.", target.Text("CarryNoticeText"));
+        Assert.Equal("Progress replaced. Your previous progress is kept as a backup in the game's data folder.", target.Text("CarryNoticeText"));
         Assert.Equal(copied.GetRawText(), CarryPlay.StoredRecord(target.Preferences));
         Assert.Equal((1_234_567L, 2, 55L), (target.Game.Money, target.Game.SaveBissines, target.Game.moneyinscrease));
         target.Host.Frame();

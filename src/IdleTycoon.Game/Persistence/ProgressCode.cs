@@ -79,7 +79,7 @@ public static class ProgressCode
 
         // The one place a code's record is read: the same reader as a load of the stored record.
         return SaveText.TryRead(recordText, out var record, out var problem)
-            ? new ProgressCodeRead(record, recordText, CodeProblem.None, string.Empty)
+            ? new ProgressCodeRead(record, CodeProblem.None, string.Empty)
             : ProgressCodeRead.Refused(CodeProblem.Unreadable, $"the code holds no readable record ({problem})");
     }
 

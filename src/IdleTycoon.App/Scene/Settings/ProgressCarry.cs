@@ -68,7 +68,8 @@ internal sealed class ProgressCarry(Game.Game game, Engine.Scene scene, GameServ
         }
 
         _pending = null;
-        Tell(game.ImportProgress(record) ? "carry.imported" : "carry.backupFailed", done: true);
+        var imported = game.ImportProgress(record);
+        Tell(imported ? "carry.imported" : "carry.backupFailed", done: imported);
     }
 
     private void Keep()

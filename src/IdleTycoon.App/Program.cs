@@ -1,3 +1,4 @@
+using IdleTycoon.App.Carry;
 using IdleTycoon.App.Localization;
 using IdleTycoon.App.Scene;
 using IdleTycoon.App.Scene.Settings;
@@ -12,6 +13,11 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        if (ProgressFiles.Requested(args))
+        {
+            return ProgressFiles.Run(args, Console.Out, Console.Error);
+        }
+
         AppSettings settings;
         string? requested;
         try

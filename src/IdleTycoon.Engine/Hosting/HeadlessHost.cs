@@ -27,6 +27,11 @@ public sealed class HeadlessHost : IPlatform
 
     public RecordingAudio Audio { get; } = new();
 
+    /// <summary>A clipboard of this host's own, which a test can fill and read.</summary>
+    public MemoryClipboard Clipboard { get; } = new();
+
+    IClipboard? IPlatform.Clipboard => Clipboard;
+
     public bool HasBackKey { get; set; } = true;
 
     public IReadOnlyList<string> Captures => _captures;

@@ -51,7 +51,10 @@ public sealed class FrameByFrameTests
 
             Assert.Equal(second * FramesPerSecond, game.Host.FrameCount);
             script.Decide(game);
-            reached[game.Game.SaveBissines] ??= second;
+            for (var business = 2; business <= game.Game.SaveBissines; business++)
+            {
+                reached[business] ??= second;
+            }
         }
 
         var income = (game.Game.moneyinscrease * player.TapsPerSecond) + game.Game.timeinscrease;

@@ -1,11 +1,6 @@
-using IdleTycoon.Balance.Play;
-using IdleTycoon.Balance.Players;
+using IdleTycoon.Balance;
+using Spectre.Console.Cli;
 
-var started = TimeProvider.System.GetTimestamp();
-var results = Player.All(withOffers: args.Contains("--offers")).AsParallel().AsOrdered().Select(p => Playthrough.Play(p, new PlayOptions())).ToList();
-foreach (var r in results)
-{
-    Console.WriteLine($"{r.Player.Name}: 20 at {r.ReachedAt(20)} s, stopped {r.Seconds}, locks {r.SoftLocks.Count}");
-}
-
-Console.WriteLine(TimeProvider.System.GetElapsedTime(started));
+var app = new CommandApp<ReportCommand>();
+app.Configure(config => config.SetApplicationName("IdleTycoon.Balance"));
+return app.Run(args);

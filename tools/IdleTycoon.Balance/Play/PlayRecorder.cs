@@ -5,6 +5,7 @@ namespace IdleTycoon.Balance.Play;
 // Keeps the record of one play: tiers reached, chart samples and the waits that count as soft locks.
 internal sealed class PlayRecorder(Player player, PlayOptions options)
 {
+    private int _tier;
     private int _lastPurchase;
     private string? _waitingFor;
     private int _lastSample = int.MinValue;
@@ -13,11 +14,12 @@ internal sealed class PlayRecorder(Player player, PlayOptions options)
 
     public void Begin(Game.Game game)
     {
-        Result.Reached(game.SaveBissines, 0);
+        _tier = game.SaveBissines;
+        Result.Reached(_tier, 0);
         Sample(0, game);
     }
 
-    /// <summary>Before the player looks: the balance it sees.</summary>
+    /// <summary>Before the player looks: the balance it sees, once a sampling period.</summary>
     public void Looking(int second, Game.Game game)
     {
         if (second - _lastSample >= options.SampleSeconds)
@@ -34,15 +36,16 @@ internal sealed class PlayRecorder(Player player, PlayOptions options)
         {
             if (second - _lastPurchase > options.SoftLockSeconds)
             {
-                Result.SoftLocks.Add(new SoftLock(game.SaveBissines, _waitingFor ?? bought[0].Label, _lastPurchase, second - _lastPurchase, Over: true));
+                Result.SoftLocks.Add(new SoftLock(_tier, _waitingFor ?? bought[0].Label, _lastPurchase, second - _lastPurchase, Over: true));
             }
 
             _lastPurchase = second;
             _waitingFor = null;
-            Result.Reached(game.SaveBissines, second);
-            if (_lastSample != second)
+
+            // One look may buy several businesses, each the next in turn.
+            for (; _tier < game.SaveBissines; _tier++)
             {
-                Sample(second, game);
+                Result.Reached(_tier + 1, second);
             }
 
             return;
@@ -58,11 +61,13 @@ internal sealed class PlayRecorder(Player player, PlayOptions options)
             Result.SoftLocks.Add(new SoftLock(game.SaveBissines, _waitingFor ?? "nothing left", _lastPurchase, Result.Seconds - _lastPurchase, Over: false));
         }
 
-        if (_lastSample != Result.Seconds)
+        // The last sample is the state the play ended in, after its last look.
+        if (_lastSample == Result.Seconds)
         {
-            Sample(Result.Seconds, game);
+            Result.Samples.RemoveAt(Result.Samples.Count - 1);
         }
 
+        Sample(Result.Seconds, game);
         return Result;
     }
 

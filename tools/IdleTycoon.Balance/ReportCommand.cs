@@ -2,7 +2,6 @@ using System.ComponentModel;
 using System.Globalization;
 using IdleTycoon.Balance.Play;
 using IdleTycoon.Balance.Players;
-using IdleTycoon.Balance.Report;
 using Spectre.Console;
 using Spectre.Console.Cli;
 
@@ -47,12 +46,9 @@ internal sealed class ReportCommand : Command<ReportCommand.Settings>
     {
         var options = new PlayOptions(settings.MaxHours * 3600, settings.SoftLockMinutes * 60, settings.Seed);
         var started = TimeProvider.System.GetTimestamp();
-        var results = BalanceReport.Play(Player.All(settings.Offers), options);
-        var played = TimeProvider.System.GetElapsedTime(started);
-
-        ReportTables.Write(AnsiConsole.Console, results, options);
-        BalanceChart.Save(results, settings.Chart);
-        AnsiConsole.MarkupLineInterpolated(CultureInfo.InvariantCulture, $"{results.Count} players, seed {options.Seed}, played in {played.TotalSeconds:0.0} s of wall time; chart: {Path.GetFullPath(settings.Chart)}");
+        var results = BalanceReport.Write(AnsiConsole.Console, Player.All(settings.Offers), options, settings.Chart);
+        var wall = TimeProvider.System.GetElapsedTime(started);
+        AnsiConsole.MarkupLineInterpolated(CultureInfo.InvariantCulture, $"{results.Count} players, seed {options.Seed}, {wall.TotalSeconds:0.0} s of wall time; chart: {Path.GetFullPath(settings.Chart)}");
         return 0;
     }
 }

@@ -5,24 +5,28 @@ public static class Policies
 {
     public static Choice? Pick(Player player, Game.Game game) => player.Policy switch
     {
-        BuyingPolicy.InOrder => Choices.Upgrade(game).Concat(Choices.Business(game)).FirstOrDefault(),
-        BuyingPolicy.BestPayback => Best(Everything(game), (a, b) => Payback(a, b, player.TapsPerSecond)),
-        _ => Best(Everything(game), static (a, b) => a.Price.CompareTo(b.Price)),
+        BuyingPolicy.InOrder => Choices.Upgrade(game) ?? Choices.Business(game),
+        BuyingPolicy.BestPayback => Best(game, (a, b) => Payback(a, b, player.TapsPerSecond)),
+        _ => Best(game, static (a, b) => a.Price.CompareTo(b.Price)),
     };
 
-    private static IEnumerable<Choice> Everything(Game.Game game) =>
-        Choices.Upgrade(game).Concat(Choices.Business(game)).Concat(Choices.Shares(game));
-
     // The first of the smallest, so ties go to upgrades, then the business, then the earlier share.
-    private static Choice? Best(IEnumerable<Choice> choices, Comparison<Choice> compare)
+    private static Choice? Best(Game.Game game, Comparison<Choice> compare)
     {
         Choice? best = null;
-        foreach (var choice in choices)
+        void Consider(Choice? choice)
         {
-            if (best is null || compare(choice, best) < 0)
+            if (choice is not null && (best is null || compare(choice, best) < 0))
             {
                 best = choice;
             }
+        }
+
+        Consider(Choices.Upgrade(game));
+        Consider(Choices.Business(game));
+        foreach (var share in Choices.Shares(game))
+        {
+            Consider(share);
         }
 
         return best;

@@ -42,7 +42,7 @@ internal static class ReportTables
 
     private static Table SoftLocks(IReadOnlyList<PlayResult> results, PlayOptions options)
     {
-        var table = new Table { Title = new TableTitle($"Soft locks: waits of more than {PlayTime.Format(options.SoftLockSeconds)} with nothing to buy") };
+        var table = new Table { Title = new TableTitle($"Soft locks: more than {PlayTime.Format(options.SoftLockSeconds)} without a purchase") };
         table.AddColumn("Player");
         table.AddColumn("Tier");
         table.AddColumn("Waiting for");

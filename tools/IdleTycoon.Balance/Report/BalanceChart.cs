@@ -8,7 +8,9 @@ namespace IdleTycoon.Balance.Report;
 internal static class BalanceChart
 {
     private const int Width = 1200;
-    private const int Height = 900;
+
+    // Tall enough that the legend of every player fits in one column beside each plot.
+    private static int Height(int players) => Math.Max(900, 150 + (players * 50));
 
     public static void Save(IReadOnlyList<PlayResult> results, string path)
     {
@@ -39,7 +41,7 @@ internal static class BalanceChart
             Directory.CreateDirectory(directory);
         }
 
-        multiplot.SavePng(path, Width, Height);
+        multiplot.SavePng(path, Width, Height(results.Count));
     }
 
     private static void AddLine(Plot plot, Player player, double[] hours, long[] values)

@@ -10,7 +10,7 @@ internal sealed class PlayRecorder(Player player, PlayOptions options)
     private string? _waitingFor;
     private int _lastSample = int.MinValue;
 
-    public PlayResult Result { get; } = new(player, options.Seed);
+    public PlayResult Result { get; } = new(player);
 
     public void Begin(Game.Game game)
     {

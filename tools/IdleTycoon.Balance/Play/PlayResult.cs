@@ -10,13 +10,11 @@ public readonly record struct Sample(int Second, long Balance, long Income);
 public sealed record SoftLock(int Tier, string WaitingFor, int FromSecond, int Seconds, bool Over);
 
 /// <summary>What one player's play gave.</summary>
-public sealed class PlayResult(Players.Player player, int seed)
+public sealed class PlayResult(Players.Player player)
 {
     private readonly int?[] _reached = new int?[Game.Game.BusinessCount + 1];
 
     public Players.Player Player { get; } = player;
-
-    public int Seed { get; } = seed;
 
     public List<Sample> Samples { get; } = [];
 

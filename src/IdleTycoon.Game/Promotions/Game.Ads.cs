@@ -55,13 +55,13 @@ public sealed partial class Game
         switch (item.Reward)
         {
             case OfferReward.PerClick:
-                moneyinscrease += item.Amount;
+                moneyinscrease = Saturating.Add(moneyinscrease, item.Amount);
                 break;
             case OfferReward.PerSecond:
-                timeinscrease += item.Amount;
+                timeinscrease = Saturating.Add(timeinscrease, item.Amount);
                 break;
             default:
-                Money += item.Amount;
+                Money = Saturating.Add(Money, item.Amount);
                 break;
         }
 

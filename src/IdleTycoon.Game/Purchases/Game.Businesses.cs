@@ -17,7 +17,7 @@ public sealed partial class Game
         }
 
         Money -= business.Price;
-        moneyinscrease += business.ClickStep;
+        moneyinscrease = Saturating.Add(moneyinscrease, business.ClickStep);
         downinscrease += business.CarriedStep;
         SaveBissines = n;
         BissinesUpdate = 1;

@@ -23,7 +23,7 @@ public sealed partial class Game
 
         Money -= investment.Price;
         InvestCount[n]++;
-        timeinscrease += investment.Income;
+        timeinscrease = Saturating.Add(timeinscrease, investment.Income);
         InvestStats++;
         PlayClick();
     }

@@ -26,7 +26,7 @@ public sealed partial class Game
         }
 
         Money -= upgrade.Price;
-        moneyinscrease += upgrade.ClickStep;
+        moneyinscrease = Saturating.Add(moneyinscrease, upgrade.ClickStep);
         downinscrease -= upgrade.CarriedStep;
         BissinesUpdate = upgrade.NextPosition;
         BissinesUpdatePanels[upgrade.Business][upgrade.Slot].Hide();

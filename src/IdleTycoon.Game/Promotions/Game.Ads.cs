@@ -66,6 +66,7 @@ public sealed partial class Game
         }
 
         ApsGet[tier][offer].Hide();
+        SaveSoon();
     }
 
     /// <summary>The name of the collect operation of an offer, as the scene and the back key call it.</summary>

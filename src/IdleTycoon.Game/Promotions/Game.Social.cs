@@ -31,6 +31,7 @@ public sealed partial class Game
         }
 
         NetworkPanelNotification.Hide();
+        SaveSoon();
     }
 
     public void DeactiveNetwork()

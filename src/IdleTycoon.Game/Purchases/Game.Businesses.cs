@@ -23,6 +23,7 @@ public sealed partial class Game
         BissinesUpdate = 1;
         BissinesStats = n;
         AppsCount = 1;
+        SaveSoon();
 
         switch (business.Milestone)
         {

@@ -25,6 +25,7 @@ public sealed partial class Game
         InvestCount[n]++;
         timeinscrease = Saturating.Add(timeinscrease, investment.Income);
         InvestStats++;
+        SaveSoon();
         PlayClick();
     }
 

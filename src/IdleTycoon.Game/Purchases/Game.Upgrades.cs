@@ -31,6 +31,7 @@ public sealed partial class Game
         BissinesUpdate = upgrade.NextPosition;
         BissinesUpdatePanels[upgrade.Business][upgrade.Slot].Hide();
         UpdateBissinesStats++;
+        SaveSoon();
         PlayClick();
     }
 

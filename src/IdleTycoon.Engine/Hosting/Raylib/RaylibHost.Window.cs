@@ -16,6 +16,7 @@ public sealed partial class RaylibHost
         }
 
         _windowOpen = true;
+        WatchDisplay();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
         Raylib.SetWindowMinSize((int)(logical.X / 4), (int)(logical.Y / 4));

@@ -9,9 +9,9 @@ namespace IdleTycoon.Engine;
 /// </summary>
 internal static unsafe class LostDisplay
 {
-    private static Action? s_beforeExit;
-    private static bool s_installed;
-    private static delegate* unmanaged<nint, int> s_previous;
+    private static Action? _beforeExit;
+    private static bool _installed;
+    private static delegate* unmanaged<nint, int> _previous;
 
     /// <summary>Installs the handler where the process talks to X; elsewhere does nothing.</summary>
     public static void Watch(Action beforeExit)
@@ -23,11 +23,11 @@ internal static unsafe class LostDisplay
             return;
         }
 
-        s_beforeExit = beforeExit;
-        if (!s_installed)
+        _beforeExit = beforeExit;
+        if (!_installed)
         {
-            s_previous = ((delegate* unmanaged<delegate* unmanaged<nint, int>, delegate* unmanaged<nint, int>>)set)(&OnIOError);
-            s_installed = true;
+            _previous = ((delegate* unmanaged<delegate* unmanaged<nint, int>, delegate* unmanaged<nint, int>>)set)(&OnIOError);
+            _installed = true;
         }
     }
 
@@ -35,7 +35,7 @@ internal static unsafe class LostDisplay
     private static int OnIOError(nint display)
     {
         // Runs once: Xlib does not expect the handler to return, and ends the process when it does.
-        if (Interlocked.Exchange(ref s_beforeExit, null) is { } beforeExit)
+        if (Interlocked.Exchange(ref _beforeExit, null) is { } beforeExit)
         {
             try
             {
@@ -48,6 +48,6 @@ internal static unsafe class LostDisplay
             }
         }
 
-        return s_previous is not null ? s_previous(display) : 0;
+        return _previous is not null ? _previous(display) : 0;
     }
 }

@@ -18,7 +18,7 @@ internal static unsafe class MouseButtonQueue
     private const int Press = 1;
 
     private static readonly List<ButtonEvent> Events = [];
-    private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> s_raylibCallback;
+    private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> _raylibCallback;
 
     /// <summary>A button going down or up, and where the pointer was, in window coordinates.</summary>
     public readonly record struct ButtonEvent(MouseButton Button, bool Down, Vector2 Position);
@@ -46,7 +46,7 @@ internal static unsafe class MouseButtonQueue
                 return false;
             }
 
-            s_raylibCallback = (delegate* unmanaged[Cdecl]<nint, int, int, int, void>)previous;
+            _raylibCallback = (delegate* unmanaged[Cdecl]<nint, int, int, int, void>)previous;
             Events.Clear();
             return true;
         }
@@ -66,7 +66,7 @@ internal static unsafe class MouseButtonQueue
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnButton(nint window, int button, int action, int mods)
     {
-        s_raylibCallback(window, button, action, mods);
+        _raylibCallback(window, button, action, mods);
         Events.Add(new ButtonEvent((MouseButton)button, action == Press, Raylib.GetMousePosition()));
     }
 }

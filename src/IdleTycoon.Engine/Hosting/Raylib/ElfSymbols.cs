@@ -27,7 +27,7 @@ internal static class ElfSymbols
             throw new InvalidDataException($"'{path}' is not a 64-bit little-endian ELF file.");
         }
 
-        var sectionsAt = (long)BinaryPrimitives.ReadUInt64LittleEndian(header.AsSpan(0x28));
+        var sectionsAt = Position(BinaryPrimitives.ReadUInt64LittleEndian(header.AsSpan(0x28)));
         var entrySize = BinaryPrimitives.ReadUInt16LittleEndian(header.AsSpan(0x3A));
         var count = BinaryPrimitives.ReadUInt16LittleEndian(header.AsSpan(0x3C));
         if (entrySize != SectionHeaderSize || count == 0)
@@ -89,7 +89,10 @@ internal static class ElfSymbols
         return found;
     }
 
-    private static long Offset(ReadOnlySpan<byte> section) => (long)BinaryPrimitives.ReadUInt64LittleEndian(section[24..]);
+    private static long Offset(ReadOnlySpan<byte> section) => Position(BinaryPrimitives.ReadUInt64LittleEndian(section[24..]));
+
+    private static long Position(ulong value) =>
+        value <= long.MaxValue / 2 ? (long)value : throw new InvalidDataException("An ELF table lies past any possible end of the file.");
 
     private static int Size(ReadOnlySpan<byte> section) =>
         (int)Math.Min(BinaryPrimitives.ReadUInt64LittleEndian(section[32..]), 64 * 1024 * 1024);

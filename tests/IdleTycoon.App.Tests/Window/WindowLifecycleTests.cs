@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text;
 
 namespace IdleTycoon.App.Tests.Window;
@@ -16,22 +15,14 @@ public sealed class WindowLifecycleTests(XvfbFixture display)
     public async Task A_signal_saves_the_progress_and_exits_cleanly(string signal)
     {
         var screen = display.Require();
-        if (DisplayRequirement.FindProgram("xwd") is not { } xwd)
-        {
-            DisplayRequirement.Unavailable("xwd is not installed (apt-get install x11-apps)");
-            return;
-        }
+        var xwd = AppProcess.RequireXwd();
 
         var dataDir = Seeded(money: 4321);
         var output = new StringBuilder();
         try
         {
             using var app = AppProcess.Start(screen, output, "--data-dir", dataDir, "--language", "Russian");
-            var clock = Stopwatch.StartNew();
-            while (!app.HasExited && clock.Elapsed < Patience && !(AppProcess.Grab(xwd, screen) is { } grab && AppProcess.LooksDrawn(grab)))
-            {
-                await Task.Delay(300);
-            }
+            await AppProcess.WaitUntilDrawn(app, xwd, screen, Patience);
 
             Assert.False(app.HasExited, $"The app ended before it was signalled.\n{output}");
             AppProcess.Signal(app, signal[3..]);

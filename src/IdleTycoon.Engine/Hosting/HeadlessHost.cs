@@ -71,6 +71,23 @@ public sealed class HeadlessHost : IPlatform
         PointerUp(point);
     }
 
+    /// <summary>
+    /// Presses and releases at each point in turn, all within one frame, as a fast mouse or a
+    /// touchpad's tap-to-click delivers them to the window.
+    /// </summary>
+    public void QuickClicks(params ReadOnlySpan<Vector2> points)
+    {
+        foreach (var point in points)
+        {
+            Scene.Input.QueuePointer(point, true);
+            Scene.Input.QueuePointer(point, false);
+            _pointer = point;
+        }
+
+        _pointerHeld = false;
+        Frame();
+    }
+
     public void PointerDown(Vector2 point)
     {
         _pointer = point;

@@ -17,6 +17,9 @@ public sealed partial class Game
     /// <summary>The notice shown while the last save failed.</summary>
     public Node SaveFailedNotice = null!;
 
+    /// <summary>The line of a notice that names the log file, by the notice's name plus this.</summary>
+    public const string LogFileLineSuffix = "Log";
+
     /// <summary>Closes the notice of a failed save with the click.</summary>
     public void OffSaveFailedNotice()
     {
@@ -37,6 +40,20 @@ public sealed partial class Game
         var reason = string.IsNullOrWhiteSpace(result.Error) ? "no reason given" : result.Error;
         LastSaveError = reason;
         _services.Log($"The game could not be saved: {reason.ReplaceLineEndings(" ")}");
+        ShowLogFile(SaveFailedNotice);
         SaveFailedNotice.Show();
+    }
+
+    // The reasons are in the log file; a notice names it when there is one.
+    private void ShowLogFile(Node notice)
+    {
+        var line = Scene.Find(notice.Name + LogFileLineSuffix) as Label;
+        if (line is null)
+        {
+            return;
+        }
+
+        line.SetShown(_services.LogFile is not null);
+        line.TextArgs = _services.LogFile is { } file ? [file] : null;
     }
 }

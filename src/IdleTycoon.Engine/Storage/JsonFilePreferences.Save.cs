@@ -70,8 +70,13 @@ public sealed partial class JsonFilePreferences
     {
         try
         {
-            File.Delete(TempPath);
-            File.Delete(BackupPath + ".tmp");
+            foreach (var leftover in new[] { TempPath, BackupPath + ".tmp" })
+            {
+                if (File.Exists(leftover))
+                {
+                    File.Delete(leftover);
+                }
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -86,6 +86,8 @@ public sealed partial class Game
             TellRecordLost(reading.Unread.Count, keptAt);
         }
 
+        // What was read replaces the bad text at once, so no later backup holds the bad text as its record.
+        preferences.SetString(SaveKey, SaveText.Write(sv));
         ReportWrite(preferences.Save());
     }
 

@@ -26,7 +26,8 @@ internal static class Program
             return 2;
         }
 
-        var log = static (string line) => Console.Error.WriteLine("idle-tycoon: " + line);
+        using var appLog = new AppLog();
+        var log = appLog.Write;
         string dataDirectory;
         try
         {
@@ -38,14 +39,15 @@ internal static class Program
             return 1;
         }
 
-        var preferences = JsonFilePreferences.Open(dataDirectory, log);
+        appLog.OpenFile(dataDirectory);
+        var preferences = JsonFilePreferences.Open(dataDirectory, log, check: Game.Game.StoredRecordProblem);
         var language = Languages.AtStart(requested, preferences.GetString(LanguageSwitch.PreferenceKey), CultureInfo.CurrentUICulture);
         var localization = new AppLocalization(language);
         var gameSettings = new GameSettings(settings.AdsGameId, settings.VkPage, settings.TwitterPage, settings.StorePage);
         IAdvertising advertising = settings.AdsReady ? new HouseAds() : new NoAdvertising();
-        var services = AppServices.Create(localization, preferences, gameSettings, log, advertising);
+        var services = AppServices.Create(localization, preferences, gameSettings, log, advertising) with { LogFile = AppLog.FileName };
 
-        var (scene, _) = GameScene.Build(services, localization.Texts);
+        var (scene, game) = GameScene.Build(services, localization.Texts);
         using var host = new RaylibHost(new RaylibHostOptions
         {
             Title = "Idle Tycoon",
@@ -57,6 +59,6 @@ internal static class Program
             RenderScale = settings.RenderScale,
             Log = log,
         });
-        return host.Run(scene, settings.Frames);
+        return game.ExitCodeAfter(host.Run(scene, settings.Frames));
     }
 }

@@ -20,6 +20,21 @@ public sealed partial class Game
     /// <summary>The line of a notice that names the log file, by the notice's name plus this.</summary>
     public const string LogFileLineSuffix = "Log";
 
+    /// <summary>
+    /// The process's exit code once the host stopped with <paramref name="hostCode"/>: a clean stop
+    /// whose last save failed becomes 1, with one line saying so.
+    /// </summary>
+    public int ExitCodeAfter(int hostCode)
+    {
+        if (hostCode != 0 || LastSaveError is not { } reason)
+        {
+            return hostCode;
+        }
+
+        _services.Log($"The last save before closing failed ({reason.ReplaceLineEndings(" ")}); the stored game is the last one that was saved.");
+        return 1;
+    }
+
     /// <summary>Closes the notice of a failed save with the click.</summary>
     public void OffSaveFailedNotice()
     {

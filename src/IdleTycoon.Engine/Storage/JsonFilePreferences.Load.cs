@@ -106,7 +106,7 @@ public sealed partial class JsonFilePreferences
 
             var stamp = time.GetUtcNow().ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
             var target = $"{path}.{stamp}.bad";
-            for (var n = 1; File.Exists(target); n++)
+            for (var n = 1; Path.Exists(target); n++)
             {
                 target = $"{path}.{stamp}-{n}.bad";
             }

@@ -23,27 +23,13 @@ public sealed class SaveFailureTests : IDisposable
         ["rename refused after the backup step"] = (_, store) => FailAt(store, SaveStep.BackupMade, "Device or resource busy"),
     };
 
-    public static TheoryData<string> BlockerNames
-    {
-        get
-        {
-            var names = new TheoryData<string>();
-            foreach (var name in Blockers.Keys)
-            {
-                if (name != "read-only directory" || ChmodStopsWrites())
-                {
-                    names.Add(name);
-                }
-            }
+    public static TheoryData<string> BlockerNames => [.. Blockers.Keys];
 
-            return names;
-        }
-    }
-
-    [Theory]
+    [SkippableTheory]
     [MemberData(nameof(BlockerNames))]
     public void A_blocked_save_fails_with_a_reason_and_the_old_file_still_loads(string blocker)
     {
+        Skip.If(blocker == "read-only directory" && !ChmodStopsWrites(), ChmodSkipReason);
         _folder.Store(("SV", "old"));
         var store = _folder.Open();
         store.SetString("SV", "new");
@@ -83,7 +69,7 @@ public sealed class SaveFailureTests : IDisposable
     }
 
     [UnsupportedOSPlatform("windows")]
-    private static Action MakeReadOnly(string path)
+    public static Action MakeReadOnly(string path)
     {
         File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
         return () => File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
@@ -101,8 +87,11 @@ public sealed class SaveFailureTests : IDisposable
         return () => { };
     }
 
-    // Root ignores the mode bits, and Windows has none; there the case says nothing.
-    private static bool ChmodStopsWrites()
+    /// <summary>Why a case that needs a read-only directory cannot run here.</summary>
+    public const string ChmodSkipReason = "the directory's mode bits do not stop this user from writing (root, or Windows); the blocker of a file where the directory should be covers the same path";
+
+    /// <summary>Whether a directory without write permission stops this user; root ignores the mode bits, and Windows has none.</summary>
+    public static bool ChmodStopsWrites()
     {
         if (OperatingSystem.IsWindows())
         {

@@ -65,7 +65,9 @@ public static partial class SaveText
                 if (FieldsByKey.TryGetValue(name, out var field))
                 {
                     seen.Add(name);
-                    if (TryValue(ref reader, field.PropertyType) is { } value)
+
+                    // A number cut short by the end of the text, or run into by junk, is not the number.
+                    if (Delimited(bytes, (int)reader.BytesConsumed) && TryValue(ref reader, field.PropertyType) is { } value)
                     {
                         field.Set!(record, value);
                         lost.Remove(name);
@@ -90,6 +92,13 @@ public static partial class SaveText
             // Text that is not valid UTF-8 in a name or a value.
             return false;
         }
+    }
+
+    // Whether what follows a value is what may follow one in an object.
+    private static bool Delimited(ReadOnlySpan<byte> bytes, int end)
+    {
+        var rest = bytes[end..].TrimStart(" \t\r\n"u8);
+        return rest.Length > 0 && rest[0] is (byte)',' or (byte)'}' or (byte)'/';
     }
 
     // The value as the strict reading would take it, or null.

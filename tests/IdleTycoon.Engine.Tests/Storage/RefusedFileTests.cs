@@ -96,9 +96,9 @@ public sealed class RefusedFileTests : IDisposable
     [SkippableFact]
     public void A_bad_file_that_cannot_be_moved_aside_is_not_said_to_be()
     {
-        Skip.If(OperatingSystem.IsWindows() || !SaveFailureTests.ChmodStopsWrites(), SaveFailureTests.ChmodSkipReason);
+        Skip.If(ReadOnlyDirectory.Unavailable is not null, ReadOnlyDirectory.Unavailable);
         File.WriteAllText(_folder.Main, "{ torn");
-        var lift = OperatingSystem.IsWindows() ? () => { } : SaveFailureTests.MakeReadOnly(_folder.Path);
+        var lift = OperatingSystem.IsWindows() ? () => { } : ReadOnlyDirectory.Make(_folder.Path);
         try
         {
             _folder.Open();

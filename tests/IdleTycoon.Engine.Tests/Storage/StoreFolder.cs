@@ -49,6 +49,7 @@ public sealed class StoreFolder : IDisposable
             return;
         }
 
+        ReadOnlyDirectory.Release(Path);
         if (!OperatingSystem.IsWindows())
         {
             System.IO.File.SetUnixFileMode(Path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);

@@ -77,7 +77,7 @@ public sealed partial class Game
         CopyInto(defaults);
         var reading = SaveText.ReadLenient(text, defaults);
         var keptAt = KeepUnreadable(text);
-        var lost = reading.Unread.Count == 0 ? "no value was lost" : $"{Count(reading.Unread)} start over ({string.Join(", ", reading.Unread)})";
+        var lost = reading.Unread.Count == 0 ? "no value was lost" : $"values that start over: {string.Join(", ", reading.Unread)}";
         _services.Log($"The saved game could not be read as it is ({problem.ReplaceLineEndings(" ")}); {lost}; the old text is kept under \"{keptAt}\".");
         sv = reading.Record;
         CopyFrom(sv);

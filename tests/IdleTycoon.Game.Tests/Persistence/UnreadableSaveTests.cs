@@ -52,7 +52,7 @@ public sealed class UnreadableSaveTests
         var loadedSeconds = play.Game.Seconds;
         play.Started();
         Assert.Equal(text, preferences.GetString(Game.UnreadableSaveKey));
-        Assert.Contains($"1 value start over ({key})", Assert.Single(play.Logs), StringComparison.Ordinal);
+        Assert.Contains($"; values that start over: {key};", Assert.Single(play.Logs), StringComparison.Ordinal);
         Assert.True(play.Shown(Game.RecordNoticeName));
         Assert.True(play.Shown(Game.RecordPartlyLostText));
         Assert.False(play.Shown(Game.RecordFromBackupText));

@@ -67,16 +67,6 @@ internal static class Program
             log($"The data directory cannot be locked, so a second game on it would not be stopped: {lockProblem}");
         }
 
-        // The log file is opened only by the game that holds the directory.
-        appLog.OpenFile(dataDirectory);
-        var preferences = JsonFilePreferences.Open(dataDirectory, log, check: Game.Game.StoredRecordProblem);
-        var language = Languages.AtStart(requested, preferences.GetString(LanguageSwitch.PreferenceKey), SystemLocale.Current());
-        var localization = new AppLocalization(language);
-        var gameSettings = new GameSettings(settings.AdsGameId, settings.VkPage, settings.TwitterPage, settings.StorePage);
-        IAdvertising advertising = settings.AdsReady ? new HouseAds() : new NoAdvertising();
-        var services = AppServices.Create(localization, preferences, gameSettings, log, advertising) with { LogFile = AppLog.FileName };
-
-        var (scene, game) = GameScene.Build(services, localization.Texts);
         using var host = new RaylibHost(new RaylibHostOptions
         {
             Title = "Idle Tycoon",
@@ -90,6 +80,29 @@ internal static class Program
             RasterThreads = settings.RasterThreads,
             Log = log,
         });
+
+        // The game is read and built while the window system and GL start, which takes as long again.
+        var building = Task.Run(() => Build(appLog, dataDirectory, requested, settings));
+        var opened = host.Open(GameScene.Size);
+        var (scene, game) = building.GetAwaiter().GetResult();
+        if (!opened)
+        {
+            return 1;
+        }
+
         return game.ExitCodeAfter(host.Run(scene, settings.Frames));
+    }
+
+    private static (Engine.Scene Scene, Game.Game Game) Build(AppLog appLog, string dataDirectory, string? requested, AppSettings settings)
+    {
+        // The log file is opened only by the game that holds the directory.
+        appLog.OpenFile(dataDirectory);
+        var preferences = JsonFilePreferences.Open(dataDirectory, appLog.Write, check: Game.Game.StoredRecordProblem);
+        var language = Languages.AtStart(requested, preferences.GetString(LanguageSwitch.PreferenceKey), SystemLocale.Current());
+        var localization = new AppLocalization(language);
+        var gameSettings = new GameSettings(settings.AdsGameId, settings.VkPage, settings.TwitterPage, settings.StorePage);
+        IAdvertising advertising = settings.AdsReady ? new HouseAds() : new NoAdvertising();
+        var services = AppServices.Create(localization, preferences, gameSettings, appLog.Write, advertising) with { LogFile = AppLog.FileName };
+        return GameScene.Build(services, localization.Texts);
     }
 }

@@ -14,10 +14,13 @@ namespace IdleTycoon.App.Scene;
 /// <summary>The authored scene: screens, tab bar, the controller's object and the templates.</summary>
 internal static class GameScene
 {
+    /// <summary>The logical screen the scene is laid out on.</summary>
+    public static readonly System.Numerics.Vector2 Size = new(540, 960);
+
     public static (Engine.Scene Scene, Game.Game Game) Build(GameServices services, TextTable texts)
     {
         var game = new Game.Game(services);
-        var scene = new Engine.Scene();
+        var scene = new Engine.Scene(Size.X, Size.Y);
         var root = scene.Root.Children;
         root.Add(new Node("Screens")
         {

@@ -23,9 +23,9 @@ public sealed partial class RaylibHost
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize((int)(logical.X / 4), (int)(logical.Y / 4));
         PlaceWindow(logical);
+        var renderer = GlRenderer.Name();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
-        var renderer = GlRenderer.Name();
         _softwareRenderer = GlRenderer.IsSoftware(renderer);
         if (_softwareRenderer && _options.RenderScale == 0)
         {
@@ -33,10 +33,12 @@ public sealed partial class RaylibHost
         }
 
         _subBuffer = GlxSubBuffer.TryLoad();
+        WindowExposure.TryInstall();
 
         // Fonts and textures need the window's GL context, so they come only now.
-        _text = new RaylibText(_options.RegularFont);
-        _boldText = _options.BoldFont is { } bold ? new RaylibText(bold) : null;
+        var (regular, bold) = _layouts.GetAwaiter().GetResult();
+        _text = new RaylibText(_options.RegularFont, regular);
+        _boldText = bold is not null ? new RaylibText(_options.BoldFont!, bold) : null;
         _renderer = new RaylibRenderer(_text, _boldText ?? _text);
         return true;
     }

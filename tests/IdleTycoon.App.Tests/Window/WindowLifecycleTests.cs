@@ -1,6 +1,4 @@
-using System.Diagnostics;
 using System.Text;
-using System.Text.Json;
 
 namespace IdleTycoon.App.Tests.Window;
 
@@ -28,14 +26,8 @@ public sealed class WindowLifecycleTests(XvfbFixture display)
         try
         {
             using var app = AppProcess.Start(screen, output, "--data-dir", dataDir, "--language", "Russian");
-            var clock = Stopwatch.StartNew();
-            while (!app.HasExited && clock.Elapsed < Patience && !(AppProcess.Grab(xwd, screen) is { } grab && AppProcess.LooksDrawn(grab)))
-            {
-                await Task.Delay(300);
-            }
-
-            Assert.False(app.HasExited, $"The app ended before it was signalled.\n{output}");
-            Assert.Equal(0, Kill(app.Id, signal));
+            await AppProcess.WaitUntilDrawn(app, xwd, screen, output, Patience);
+            Assert.Equal(0, AppProcess.Signal(app.Id, signal));
             using var timeout = new CancellationTokenSource(Patience);
             await app.WaitForExitAsync(timeout.Token);
 
@@ -69,27 +61,8 @@ public sealed class WindowLifecycleTests(XvfbFixture display)
         }
     }
 
-    // A store holding a record of a game in progress, as an earlier run would have left it.
-    private static string Seeded(long money)
-    {
-        var dataDir = Directory.CreateTempSubdirectory("idletycoon-life-").FullName;
-        var record = JsonSerializer.Serialize(new Dictionary<string, object> { ["Money"] = money, ["moneyinscrease"] = 25, ["savebissines"] = 1 });
-        File.WriteAllText(Path.Combine(dataDir, "prefs.json"), JsonSerializer.Serialize(new Dictionary<string, string> { ["SV"] = record }));
-        return dataDir;
-    }
+    private static string Seeded(long money) =>
+        SavedGame.Seed("idletycoon-life-", new() { ["Money"] = money, ["moneyinscrease"] = 25, ["savebissines"] = 1 });
 
-    private static long StoredMoney(string dataDir)
-    {
-        using var prefs = JsonDocument.Parse(File.ReadAllText(Path.Combine(dataDir, "prefs.json")));
-        using var record = JsonDocument.Parse(prefs.RootElement.GetProperty("SV").GetString()!);
-        Assert.True(record.RootElement.TryGetProperty("ActiveShow", out _), "The stored record is not a full save.");
-        return record.RootElement.GetProperty("Money").GetInt64();
-    }
-
-    private static int Kill(int pid, string signal)
-    {
-        using var kill = Process.Start(new ProcessStartInfo("kill") { ArgumentList = { "-s", signal[3..], pid.ToString(System.Globalization.CultureInfo.InvariantCulture) } })!;
-        kill.WaitForExit();
-        return kill.ExitCode;
-    }
+    private static long StoredMoney(string dataDir) => SavedGame.Stored(dataDir, "Money");
 }

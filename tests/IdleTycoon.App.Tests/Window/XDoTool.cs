@@ -12,8 +12,8 @@ internal sealed class XDoTool(string program, string screen)
     /// <summary>xdotool for the calling test, which skips (or fails where a display is required) without it.</summary>
     public static XDoTool Require(string screen) => new(DisplayRequirement.RequireProgram("xdotool", "xdotool"), screen);
 
-    /// <summary>Runs one xdotool command line; returns its exit code and what it printed.</summary>
-    public (int Code, string Output) Run(params string[] arguments)
+    /// <summary>Runs one xdotool command line; returns its exit code, what it printed and its errors.</summary>
+    public (int Code, string Output, string Errors) Run(params string[] arguments)
     {
         var info = new ProcessStartInfo(program)
         {
@@ -28,8 +28,7 @@ internal sealed class XDoTool(string program, string screen)
         }
 
         using var tool = Process.Start(info)!;
-        tool.ErrorDataReceived += (_, _) => { };
-        tool.BeginErrorReadLine();
+        var errors = tool.StandardError.ReadToEndAsync();
         var output = tool.StandardOutput.ReadToEndAsync();
         if (!tool.WaitForExit(CommandTimeout))
         {
@@ -37,14 +36,14 @@ internal sealed class XDoTool(string program, string screen)
             throw new TimeoutException($"xdotool {string.Join(' ', arguments)} did not finish within {CommandTimeout.TotalSeconds} s.");
         }
 
-        return (tool.ExitCode, output.Result.Trim());
+        return (tool.ExitCode, output.Result.Trim(), errors.Result.Trim());
     }
 
     /// <summary>Runs a command that must succeed.</summary>
     public string Must(params string[] arguments)
     {
-        var (code, output) = Run(arguments);
-        Assert.True(code == 0, $"xdotool {string.Join(' ', arguments)} failed with {code}: {output}");
+        var (code, output, errors) = Run(arguments);
+        Assert.True(code == 0, $"xdotool {string.Join(' ', arguments)} failed with {code}: {errors}");
         return output;
     }
 
@@ -54,7 +53,7 @@ internal sealed class XDoTool(string program, string screen)
         var clock = Stopwatch.StartNew();
         while (clock.Elapsed < patience)
         {
-            var (code, output) = Run(["search", "--onlyvisible", .. search]);
+            var (code, output, _) = Run(["search", "--onlyvisible", .. search]);
             if (code == 0 && output.Length > 0)
             {
                 return output.Split('\n')[0].Trim();

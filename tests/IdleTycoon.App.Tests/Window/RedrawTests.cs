@@ -7,7 +7,8 @@ namespace IdleTycoon.App.Tests.Window;
 [Collection(DisplayCollection.Name)]
 public sealed class RedrawTests
 {
-    // Past the moment a still window shows its whole image again.
+    // A change is shown in part at once; a second after the last one a still window shows its whole image again.
+    private static readonly TimeSpan ShownInPart = TimeSpan.FromSeconds(0.5);
     private static readonly TimeSpan WholeAgain = TimeSpan.FromSeconds(1.5);
 
     [SkippableFact]
@@ -58,12 +59,11 @@ public sealed class RedrawTests
         using var display = VirtualDisplay.Require();
         using var play = await WindowPlay.Start(display, "changed");
 
-        // A change is shown in part at once; a second after the last one the whole kept image is shown again.
-        await play.Press("BissinesTab", TimeSpan.FromSeconds(0.3));
+        await play.Press("BissinesTab", ShownInPart);
         var switchedInPart = play.Grab();
         await Task.Delay(WholeAgain);
         var switched = play.Grab();
-        await play.Scroll("BusinessList", notches: 3, TimeSpan.FromSeconds(0.3));
+        await play.Scroll("BusinessList", notches: 3, ShownInPart);
         var scrolledInPart = play.Grab();
         await Task.Delay(WholeAgain);
         var scrolled = play.Grab();

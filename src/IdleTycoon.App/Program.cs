@@ -1,3 +1,4 @@
+using IdleTycoon.App.Carry;
 using IdleTycoon.App.Localization;
 using IdleTycoon.App.Scene;
 using IdleTycoon.App.Scene.Settings;
@@ -10,8 +11,16 @@ namespace IdleTycoon.App;
 
 internal static class Program
 {
+    /// <summary>The exit code when another game holds the data directory.</summary>
+    public const int AlreadyRunning = 3;
+
     private static int Main(string[] args)
     {
+        if (ProgressFiles.Requested(args))
+        {
+            return ProgressFiles.Run(args, Console.Out, Console.Error);
+        }
+
         AppSettings settings;
         string? requested;
         try
@@ -25,6 +34,13 @@ internal static class Program
             return 2;
         }
 
+        // Checked before anything opens a window: without a display that would end the process outright.
+        if (DisplayCheck.Problem() is { } noDisplay)
+        {
+            Console.Error.WriteLine("no display: " + noDisplay);
+            return 1;
+        }
+
         var log = static (string line) => Console.Error.WriteLine("idle-tycoon: " + line);
         string dataDirectory;
         try
@@ -35,6 +51,19 @@ internal static class Program
         {
             log($"The data directory cannot be used: {error.Message}");
             return 1;
+        }
+
+        // Two games on one directory would overwrite each other's progress.
+        using var instance = DataDirectoryLock.TryTake(dataDirectory, out var lockProblem);
+        if (instance is null)
+        {
+            log($"Another Idle Tycoon is already running on the data directory '{dataDirectory}'.");
+            return AlreadyRunning;
+        }
+
+        if (lockProblem is not null)
+        {
+            log($"The data directory cannot be locked, so a second game on it would not be stopped: {lockProblem}");
         }
 
         var preferences = JsonFilePreferences.Open(dataDirectory, log);

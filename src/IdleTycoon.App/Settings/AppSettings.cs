@@ -40,16 +40,14 @@ internal sealed record AppSettings
     /// <summary>Threads for a software GL rasteriser; 0 takes the host's choice.</summary>
     public int RasterThreads { get; init; }
 
-    /// <exception cref="ArgumentException">A value is malformed: a clear message says which.</exception>
-    public static AppSettings Load(string[] args)
+    /// <summary>The settings file, looked for in <see cref="Load"/>'s base directory.</summary>
+    public const string FileName = "appsettings.json";
+
+    /// <exception cref="ArgumentException">A value or the settings file is malformed: a clear one-line message says which.</exception>
+    public static AppSettings Load(string[] args, string? baseDirectory = null)
     {
         CommandLine.Validate(args);
-        var configuration = new ConfigurationBuilder()
-            .SetBasePath(AppContext.BaseDirectory)
-            .AddJsonFile("appsettings.json", optional: true)
-            .AddEnvironmentVariables("IDLETYCOON_")
-            .AddCommandLine(args, CommandLine.Switches)
-            .Build();
+        var configuration = Build(args, baseDirectory ?? AppContext.BaseDirectory);
 
         return new AppSettings
         {
@@ -67,6 +65,43 @@ internal sealed record AppSettings
             Redraw = Choice(configuration, "Window:Redraw", RedrawMode.Changed),
             RasterThreads = Whole(configuration, "Window:RasterThreads", 0, 64),
         };
+    }
+
+    private static IConfigurationRoot Build(string[] args, string baseDirectory)
+    {
+        try
+        {
+            return new ConfigurationBuilder()
+                .SetBasePath(baseDirectory)
+                .AddJsonFile(FileName, optional: true)
+                .AddEnvironmentVariables("IDLETYCOON_")
+                .AddCommandLine(args, CommandLine.Switches)
+                .Build();
+        }
+        catch (Exception error) when (error is InvalidDataException or FormatException or IOException or UnauthorizedAccessException)
+        {
+            // The command line is checked beforehand and the environment cannot fail, so the file is at fault.
+            throw new ArgumentException($"The settings file '{Path.Combine(baseDirectory, FileName)}' cannot be read: {Problem(error)}", error);
+        }
+    }
+
+    // The innermost reason says what is wrong; the JSON reader's position is given from 1, as editors count.
+    private static string Problem(Exception error)
+    {
+        var inner = error;
+        while (inner.InnerException is { } next)
+        {
+            inner = next;
+        }
+
+        var text = inner.Message;
+        if (inner is System.Text.Json.JsonException { LineNumber: { } line, BytePositionInLine: { } column })
+        {
+            var at = text.IndexOf(" LineNumber:", StringComparison.Ordinal);
+            text = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{(at > 0 ? text[..at] : text)} (line {line + 1}, byte {column + 1})");
+        }
+
+        return text.ReplaceLineEndings(" ");
     }
 
     private static string? NonEmpty(string? value) => string.IsNullOrWhiteSpace(value) ? null : value;

@@ -10,7 +10,19 @@ public static class Damage
     /// <summary>More rectangles than this are merged into fewer, larger ones.</summary>
     public const int MaxRects = 6;
 
+    /// <summary>How far ahead a changed command looks for the run that follows it again.</summary>
+    private const int Lookahead = 48;
+
+    /// <summary>Past this many changes the rest of the frame counts as changed: it is a new screen.</summary>
+    private const int MismatchBudget = 96;
+
     /// <summary>Adds the changed areas between <paramref name="before"/> and <paramref name="after"/> to <paramref name="rects"/>.</summary>
+    /// <remarks>
+    /// The two lists are matched in order, a command to an equal one: a few commands shown, hidden or
+    /// changed leave the rest matched, so a floating text that appears does not redraw everything
+    /// between it and the balance. Any such matching is safe: a pixel outside every unmatched
+    /// command is touched by the same commands in the same order in both frames.
+    /// </remarks>
     public static void Between(DrawLayer before, DrawLayer after, List<RectF> rects)
     {
         var old = before.Commands;
@@ -22,35 +34,65 @@ public static class Damage
             head++;
         }
 
-        if (old.Count == now.Count)
-        {
-            // Same length: compare in step, so a changed command elsewhere leaves the rest alone.
-            for (var i = head; i < now.Count; i++)
-            {
-                if (!old[i].Equals(now[i]))
-                {
-                    Add(rects, before.Bounds[i]);
-                    Add(rects, after.Bounds[i]);
-                }
-            }
-
-            return;
-        }
-
         var tail = 0;
         while (tail < common - head && old[old.Count - 1 - tail].Equals(now[now.Count - 1 - tail]))
         {
             tail++;
         }
 
-        for (var i = head; i < old.Count - tail; i++)
+        var (i, j) = (head, head);
+        var (oldEnd, newEnd) = (old.Count - tail, now.Count - tail);
+        var mismatches = 0;
+        while (i < oldEnd && j < newEnd && mismatches < MismatchBudget)
         {
-            Add(rects, before.Bounds[i]);
+            if (old[i].Equals(now[j]))
+            {
+                (i, j) = (i + 1, j + 1);
+                continue;
+            }
+
+            mismatches++;
+            var inserted = Find(now, j + 1, Math.Min(newEnd, j + 1 + Lookahead), old[i]);
+            var removed = Find(old, i + 1, Math.Min(oldEnd, i + 1 + Lookahead), now[j]);
+            if (inserted >= 0 && (removed < 0 || inserted - j <= removed - i))
+            {
+                AddAll(rects, after, j, inserted);
+                j = inserted;
+            }
+            else if (removed >= 0)
+            {
+                AddAll(rects, before, i, removed);
+                i = removed;
+            }
+            else
+            {
+                Add(rects, before.Bounds[i++]);
+                Add(rects, after.Bounds[j++]);
+            }
         }
 
-        for (var i = head; i < now.Count - tail; i++)
+        AddAll(rects, before, i, oldEnd);
+        AddAll(rects, after, j, newEnd);
+    }
+
+    private static int Find(IReadOnlyList<DrawCommand> commands, int from, int to, in DrawCommand wanted)
+    {
+        for (var k = from; k < to; k++)
         {
-            Add(rects, after.Bounds[i]);
+            if (commands[k].Equals(wanted))
+            {
+                return k;
+            }
+        }
+
+        return -1;
+    }
+
+    private static void AddAll(List<RectF> rects, DrawLayer layer, int from, int to)
+    {
+        for (var k = from; k < to; k++)
+        {
+            Add(rects, layer.Bounds[k]);
         }
     }
 

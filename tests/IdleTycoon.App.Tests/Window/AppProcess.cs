@@ -28,28 +28,27 @@ internal static class AppProcess
     }
 
     public static Process Start(string screen, StringBuilder output, params string[] arguments) =>
-        Start(screen, output, new Dictionary<string, string>(), arguments);
+        Start(new AppLaunch { Display = screen }, output, arguments);
 
-    /// <summary>Starts the app with settings given as its IDLETYCOON_ environment variables, such as "Window__Width".</summary>
-    public static Process Start(string screen, StringBuilder output, Dictionary<string, string> settings, params string[] arguments)
+    public static Process Start(AppLaunch launch, StringBuilder output, params string[] arguments)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
         var info = new ProcessStartInfo(dotnet)
         {
-            ArgumentList = { Path.Combine(AppContext.BaseDirectory, "IdleTycoon.App.dll") },
+            ArgumentList = { Path.Combine(launch.Directory ?? AppContext.BaseDirectory, "IdleTycoon.App.dll") },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
-            Environment = { ["DISPLAY"] = screen },
         };
+        info.Environment["DISPLAY"] = launch.Display;
+        foreach (var (name, value) in launch.Environment)
+        {
+            info.Environment[name] = value;
+        }
+
         foreach (var argument in arguments)
         {
             info.ArgumentList.Add(argument);
-        }
-
-        foreach (var (key, value) in settings)
-        {
-            info.Environment["IDLETYCOON_" + key] = value;
         }
 
         var app = Process.Start(info)!;
@@ -58,6 +57,77 @@ internal static class AppProcess
         app.BeginOutputReadLine();
         app.BeginErrorReadLine();
         return app;
+    }
+
+    /// <summary>Runs the app to its end; its exit code and every line it printed.</summary>
+    public static async Task<(int ExitCode, string[] Lines)> Run(AppLaunch launch, TimeSpan patience, params string[] arguments)
+    {
+        var output = new StringBuilder();
+        using var app = Start(launch, output, arguments);
+        using var timeout = new CancellationTokenSource(patience);
+        await app.WaitForExitAsync(timeout.Token);
+        app.WaitForExit();
+        lock (output)
+        {
+            return (app.ExitCode, output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        }
+    }
+
+    /// <summary>Waits until the app has drawn its screen on the display; false if it ended or took too long.</summary>
+    public static async Task<bool> WaitUntilDrawn(Process app, string xwd, string screen, TimeSpan patience)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!app.HasExited && clock.Elapsed < patience)
+        {
+            if (Grab(xwd, screen) is { } grab && LooksDrawn(grab))
+            {
+                return true;
+            }
+
+            await Task.Delay(300);
+        }
+
+        return false;
+    }
+
+    /// <summary>The full path of xwd, or a skip (a failure where a display is required) without it.</summary>
+    public static string RequireXwd() => Require("xwd", "x11-apps");
+
+    public static string Require(string program, string package)
+    {
+        if (DisplayRequirement.FindProgram(program) is { } path)
+        {
+            return path;
+        }
+
+        DisplayRequirement.Unavailable($"{program} is not installed (apt-get install {package})");
+        return program;
+    }
+
+    /// <summary>Sends the signal (TERM, KILL, ...) to the app, as kill(1) does.</summary>
+    public static void Signal(Process app, string signal)
+    {
+        using var kill = Process.Start(new ProcessStartInfo("kill") { ArgumentList = { "-s", signal, app.Id.ToString(System.Globalization.CultureInfo.InvariantCulture) } })!;
+        kill.WaitForExit();
+        Assert.True(kill.ExitCode == 0, $"kill -s {signal} failed.");
+    }
+
+    /// <summary>Runs xdotool on the display and returns what it printed; a failure fails the test.</summary>
+    public static string Xdotool(string xdotool, string screen, params string[] arguments)
+    {
+        var info = new ProcessStartInfo(xdotool) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        info.Environment["DISPLAY"] = screen;
+        foreach (var argument in arguments)
+        {
+            info.ArgumentList.Add(argument);
+        }
+
+        using var run = Process.Start(info)!;
+        var text = run.StandardOutput.ReadToEnd();
+        var errors = run.StandardError.ReadToEnd();
+        run.WaitForExit();
+        Assert.True(run.ExitCode == 0, $"xdotool {string.Join(' ', arguments)} failed: {errors}");
+        return text.Trim();
     }
 
     private static void Append(StringBuilder output, string? line)
@@ -71,32 +141,11 @@ internal static class AppProcess
         }
     }
 
-    /// <summary>Waits until the screen shows a drawn window; fails if the app ends or never draws.</summary>
-    public static async Task WaitUntilDrawn(Process app, string xwd, string screen, StringBuilder output, TimeSpan patience)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!app.HasExited && clock.Elapsed < patience && !(Grab(xwd, screen) is { } grab && LooksDrawn(grab)))
-        {
-            await Task.Delay(300);
-        }
-
-        Assert.False(app.HasExited, $"The app ended before it drew its window.\n{output}");
-        Assert.True(clock.Elapsed < patience, $"The window was not drawn within {patience.TotalSeconds} s.\n{output}");
-    }
-
-    /// <summary>Sends a signal (such as "SIGTERM") to the process; returns kill's exit code.</summary>
-    public static int Signal(int pid, string signal)
-    {
-        using var kill = Process.Start(new ProcessStartInfo("kill") { ArgumentList = { "-s", signal[3..], pid.ToString(System.Globalization.CultureInfo.InvariantCulture) } })!;
-        kill.WaitForExit();
-        return kill.ExitCode;
-    }
-
     /// <summary>Asks the app to end as a desktop session would and waits for it; fails unless it ends cleanly.</summary>
     public static async Task Stop(Process app, StringBuilder output, TimeSpan patience)
     {
         Assert.False(app.HasExited, $"The app ended before it was asked to.\n{output}");
-        Assert.Equal(0, Signal(app.Id, "SIGTERM"));
+        Signal(app, "TERM");
         using var timeout = new CancellationTokenSource(patience);
         await app.WaitForExitAsync(timeout.Token);
         Assert.True(app.ExitCode == 0, $"The app exited with {app.ExitCode}.\n{output}");
@@ -107,11 +156,12 @@ internal static class AppProcess
     {
         var info = new ProcessStartInfo(xwd)
         {
-            ArgumentList = { window is null ? "-root" : "-id", "-silent", "-display", screen },
+            ArgumentList = { "-silent", "-display", screen },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        info.ArgumentList.Insert(0, window is null ? "-root" : "-id");
         if (window is not null)
         {
             info.ArgumentList.Insert(1, window);

@@ -28,8 +28,8 @@ public sealed class BackgroundIncomeTests
     public async Task Away_from_the_window_the_income_keeps_coming_and_leaving_and_returning_both_save(Leaving leaving)
     {
         using var desktop = await DesktopSession.Require();
-        var xwd = DisplayRequirement.RequireProgram("xwd", "x11-apps");
-        var dataDir = SavedGame.Seed("idletycoon-away-", new()
+        var xwd = AppProcess.RequireXwd();
+        var dataDir = StoredGame.Seed(new()
         {
             ["Money"] = 5000,
             ["moneyinscrease"] = 25,
@@ -42,12 +42,12 @@ public sealed class BackgroundIncomeTests
         {
             using var app = AppProcess.Start(desktop.Screen, output, "--data-dir", dataDir, "--language", "English");
             var window = await AppWindow.Find(desktop.Tool, app.Id, Patience);
-            await AppProcess.WaitUntilDrawn(app, xwd, desktop.Screen, output, Patience);
+            Assert.True(await AppProcess.WaitUntilDrawn(app, xwd, desktop.Screen, Patience), $"The app drew nothing.\n{output}");
             window.Activate();
             await Task.Delay(TimeSpan.FromSeconds(1));
 
             var clock = Stopwatch.StartNew();
-            var beforeLeaving = SavedGame.Written(dataDir);
+            var beforeLeaving = StoredGame.Written(dataDir);
             if (leaving == Leaving.Minimised)
             {
                 window.Minimise();
@@ -59,7 +59,7 @@ public sealed class BackgroundIncomeTests
 
             var left = await NextSave(dataDir, beforeLeaving, clock, $"{leaving}", output);
             await Task.Delay(Away);
-            var beforeReturn = SavedGame.Written(dataDir);
+            var beforeReturn = StoredGame.Written(dataDir);
             window.Activate();
             var back = await NextSave(dataDir, beforeReturn, clock, "the return", output);
 
@@ -82,9 +82,9 @@ public sealed class BackgroundIncomeTests
         var since = clock.Elapsed;
         while (clock.Elapsed - since < SaveWithin)
         {
-            if (SavedGame.Written(dataDir) != previous && SavedGame.Text(dataDir) is { } text && SavedGame.IsFullSave(text))
+            if (StoredGame.Written(dataDir) != previous)
             {
-                return (SavedGame.Number(text, "Money"), clock.Elapsed);
+                return (StoredGame.Record(dataDir).GetProperty("Money").GetInt64(), clock.Elapsed);
             }
 
             await Task.Delay(50);

@@ -29,8 +29,8 @@ internal sealed class DesktopSession : IDisposable
     /// <summary>A running desktop for the calling test, which skips (or fails where a display is required) without its programs.</summary>
     public static async Task<DesktopSession> Require()
     {
-        var openbox = DisplayRequirement.RequireProgram("openbox", "openbox");
-        var xlogo = DisplayRequirement.RequireProgram("xlogo", "x11-apps");
+        var openbox = AppProcess.Require("openbox", "openbox");
+        var xlogo = AppProcess.Require("xlogo", "x11-apps");
         var display = VirtualDisplay.Require();
         var session = new DesktopSession(display, XDoTool.Require(display.Name));
         try

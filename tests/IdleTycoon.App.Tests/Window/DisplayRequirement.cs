@@ -20,18 +20,6 @@ internal static class DisplayRequirement
         Skip.If(true, reason);
     }
 
-    /// <summary>The full path of a program the calling test needs; without it the test skips (or fails where required).</summary>
-    public static string RequireProgram(string name, string package)
-    {
-        var path = FindProgram(name);
-        if (path is null)
-        {
-            Unavailable($"{name} is not installed (apt-get install {package})");
-        }
-
-        return path!;
-    }
-
     /// <summary>The full path of a program on PATH, or null.</summary>
     public static string? FindProgram(string name)
     {

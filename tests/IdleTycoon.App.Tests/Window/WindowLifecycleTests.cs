@@ -15,19 +15,17 @@ public sealed class WindowLifecycleTests(XvfbFixture display)
     public async Task A_signal_saves_the_progress_and_exits_cleanly(string signal)
     {
         var screen = display.Require();
-        if (DisplayRequirement.FindProgram("xwd") is not { } xwd)
-        {
-            DisplayRequirement.Unavailable("xwd is not installed (apt-get install x11-apps)");
-            return;
-        }
+        var xwd = AppProcess.RequireXwd();
 
         var dataDir = Seeded(money: 4321);
         var output = new StringBuilder();
         try
         {
             using var app = AppProcess.Start(screen, output, "--data-dir", dataDir, "--language", "Russian");
-            await AppProcess.WaitUntilDrawn(app, xwd, screen, output, Patience);
-            Assert.Equal(0, AppProcess.Signal(app.Id, signal));
+            await AppProcess.WaitUntilDrawn(app, xwd, screen, Patience);
+
+            Assert.False(app.HasExited, $"The app ended before it was signalled.\n{output}");
+            AppProcess.Signal(app, signal[3..]);
             using var timeout = new CancellationTokenSource(Patience);
             await app.WaitForExitAsync(timeout.Token);
 
@@ -61,8 +59,9 @@ public sealed class WindowLifecycleTests(XvfbFixture display)
         }
     }
 
+    // A store holding a record of a game in progress, as an earlier run would have left it.
     private static string Seeded(long money) =>
-        SavedGame.Seed("idletycoon-life-", new() { ["Money"] = money, ["moneyinscrease"] = 25, ["savebissines"] = 1 });
+        StoredGame.Seed(new Dictionary<string, object> { ["Money"] = money, ["moneyinscrease"] = 25, ["savebissines"] = 1 });
 
-    private static long StoredMoney(string dataDir) => SavedGame.Stored(dataDir, "Money");
+    private static long StoredMoney(string dataDir) => StoredGame.Record(dataDir).GetProperty("Money").GetInt64();
 }

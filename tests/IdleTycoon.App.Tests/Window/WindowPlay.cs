@@ -39,15 +39,16 @@ internal sealed class WindowPlay : IDisposable
     public static async Task<WindowPlay> Start(VirtualDisplay display, string redraw)
     {
         var tool = XDoTool.Require(display.Name);
-        var xwd = DisplayRequirement.RequireProgram("xwd", "x11-apps");
-        var dataDir = Directory.CreateTempSubdirectory("idletycoon-redraw-").FullName;
+        var xwd = AppProcess.RequireXwd();
+        var dataDir = StoredGame.Seed(null);
         var output = new StringBuilder();
-        var settings = new Dictionary<string, string> { ["Window__Redraw"] = redraw, ["Window__Width"] = "540", ["Window__Height"] = "960" };
-        var app = AppProcess.Start(display.Name, output, settings, "--data-dir", dataDir, "--language", "English");
+        var settings = AppLaunch.LogicalWindow;
+        settings["IDLETYCOON_Window__Redraw"] = redraw;
+        var app = AppProcess.Start(new AppLaunch { Display = display.Name, Environment = settings }, output, "--data-dir", dataDir, "--language", "English");
         try
         {
             var window = await AppWindow.Find(tool, app.Id, Patience);
-            await AppProcess.WaitUntilDrawn(app, xwd, display.Name, output, Patience);
+            Assert.True(await AppProcess.WaitUntilDrawn(app, xwd, display.Name, Patience), $"The app drew nothing.\n{output}");
 
             // The opening plays out before the screen takes presses.
             await Task.Delay(TimeSpan.FromSeconds(AppHarness.OpeningSeconds));

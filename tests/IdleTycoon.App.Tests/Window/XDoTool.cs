@@ -10,7 +10,7 @@ internal sealed class XDoTool(string program, string screen)
     public string Screen => screen;
 
     /// <summary>xdotool for the calling test, which skips (or fails where a display is required) without it.</summary>
-    public static XDoTool Require(string screen) => new(DisplayRequirement.RequireProgram("xdotool", "xdotool"), screen);
+    public static XDoTool Require(string screen) => new(AppProcess.Require("xdotool", "xdotool"), screen);
 
     /// <summary>Runs one xdotool command line; returns its exit code, what it printed and its errors.</summary>
     public (int Code, string Output, string Errors) Run(params string[] arguments)

@@ -19,6 +19,7 @@ public sealed partial class RaylibHost
         }
 
         _windowOpen = true;
+        WatchDisplay();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize((int)(logical.X / 4), (int)(logical.Y / 4));
         PlaceWindow(logical);

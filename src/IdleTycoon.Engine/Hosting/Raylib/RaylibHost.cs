@@ -83,13 +83,7 @@ public sealed partial class RaylibHost : IPlatform, IDisposable
         }
         finally
         {
-            // Time ran on while in the background, so the end is always a moment to save.
-            if (scene.IsPaused)
-            {
-                scene.SetPaused(false, suspend: false);
-            }
-
-            scene.SetPaused(true);
+            PauseToSave(scene);
             if (_options.Redraw != RedrawMode.Changed)
             {
                 _log($"Drawing: {Stats}.");
@@ -138,6 +132,20 @@ public sealed partial class RaylibHost : IPlatform, IDisposable
         FrameCount++;
         WaitForNextFrame();
         Raylib.PollInputEvents();
+    }
+
+    /// <summary>
+    /// Pauses the scene for good, so the game saves: time ran on while in the background, so a scene
+    /// already paused is resumed first, or it would not hear of it.
+    /// </summary>
+    private static void PauseToSave(Scene scene)
+    {
+        if (scene.IsPaused)
+        {
+            scene.SetPaused(false, suspend: false);
+        }
+
+        scene.SetPaused(true);
     }
 
     private void WaitForNextFrame()

@@ -5,7 +5,7 @@ namespace IdleTycoon.App.Tests.Window;
 /// screen where nothing moves must cost no redraw.
 /// </summary>
 [Collection(DisplayCollection.Name)]
-public sealed class RedrawTests
+public sealed class WindowRedrawTests
 {
     // A change is shown in part at once; a second after the last one a still window shows its whole image again.
     private static readonly TimeSpan ShownInPart = TimeSpan.FromSeconds(0.5);
@@ -34,7 +34,7 @@ public sealed class RedrawTests
         Assert.True(stats.Checked > 0, $"No partly redrawn frame was checked: {stats}.\n{play.Output}");
         Assert.True(stats.Mismatched == 0, $"{stats.Mismatched} of {stats.Checked} checked frames differ from a full redraw.\n{play.Output}");
         // The three taps reached the game, so the presses went where the scene has its controls.
-        Assert.Equal(3, SavedGame.Stored(play.DataDir, "ClickStats"));
+        Assert.Equal(3, StoredGame.Record(play.DataDir).GetProperty("ClickStats").GetInt32());
     }
 
     [SkippableFact]

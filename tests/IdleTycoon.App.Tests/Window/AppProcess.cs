@@ -113,22 +113,7 @@ internal static class AppProcess
     }
 
     /// <summary>Runs xdotool on the display and returns what it printed; a failure fails the test.</summary>
-    public static string Xdotool(string xdotool, string screen, params string[] arguments)
-    {
-        var info = new ProcessStartInfo(xdotool) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        info.Environment["DISPLAY"] = screen;
-        foreach (var argument in arguments)
-        {
-            info.ArgumentList.Add(argument);
-        }
-
-        using var run = Process.Start(info)!;
-        var text = run.StandardOutput.ReadToEnd();
-        var errors = run.StandardError.ReadToEnd();
-        run.WaitForExit();
-        Assert.True(run.ExitCode == 0, $"xdotool {string.Join(' ', arguments)} failed: {errors}");
-        return text.Trim();
-    }
+    public static string Xdotool(string xdotool, string screen, params string[] arguments) => new XDoTool(xdotool, screen).Must(arguments);
 
     private static void Append(StringBuilder output, string? line)
     {

@@ -38,9 +38,9 @@ public sealed class BackgroundIncomeTests
             ["investcount6"] = 40,
         });
         var output = new StringBuilder();
+        var app = AppProcess.Start(desktop.Screen, output, "--data-dir", dataDir, "--language", "English");
         try
         {
-            using var app = AppProcess.Start(desktop.Screen, output, "--data-dir", dataDir, "--language", "English");
             var window = await AppWindow.Find(desktop.Tool, app.Id, Patience);
             Assert.True(await AppProcess.WaitUntilDrawn(app, xwd, desktop.Screen, Patience), $"The app drew nothing.\n{output}");
             window.Activate();
@@ -72,6 +72,14 @@ public sealed class BackgroundIncomeTests
         }
         finally
         {
+            // A failed check leaves the game running: it goes before its data directory does.
+            if (!app.HasExited)
+            {
+                app.Kill(entireProcessTree: true);
+                app.WaitForExit();
+            }
+
+            app.Dispose();
             Directory.Delete(dataDir, recursive: true);
         }
     }

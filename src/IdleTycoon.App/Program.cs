@@ -41,7 +41,8 @@ internal static class Program
             return 1;
         }
 
-        var log = static (string line) => Console.Error.WriteLine("idle-tycoon: " + line);
+        using var appLog = new AppLog();
+        var log = appLog.Write;
         string dataDirectory;
         try
         {
@@ -66,14 +67,16 @@ internal static class Program
             log($"The data directory cannot be locked, so a second game on it would not be stopped: {lockProblem}");
         }
 
-        var preferences = JsonFilePreferences.Open(dataDirectory, log);
+        // The log file is opened only by the game that holds the directory.
+        appLog.OpenFile(dataDirectory);
+        var preferences = JsonFilePreferences.Open(dataDirectory, log, check: Game.Game.StoredRecordProblem);
         var language = Languages.AtStart(requested, preferences.GetString(LanguageSwitch.PreferenceKey), SystemLocale.Current());
         var localization = new AppLocalization(language);
         var gameSettings = new GameSettings(settings.AdsGameId, settings.VkPage, settings.TwitterPage, settings.StorePage);
         IAdvertising advertising = settings.AdsReady ? new HouseAds() : new NoAdvertising();
-        var services = AppServices.Create(localization, preferences, gameSettings, log, advertising);
+        var services = AppServices.Create(localization, preferences, gameSettings, log, advertising) with { LogFile = AppLog.FileName };
 
-        var (scene, _) = GameScene.Build(services, localization.Texts);
+        var (scene, game) = GameScene.Build(services, localization.Texts);
         using var host = new RaylibHost(new RaylibHostOptions
         {
             Title = "Idle Tycoon",
@@ -87,6 +90,6 @@ internal static class Program
             RasterThreads = settings.RasterThreads,
             Log = log,
         });
-        return host.Run(scene, settings.Frames);
+        return game.ExitCodeAfter(host.Run(scene, settings.Frames));
     }
 }

@@ -33,6 +33,7 @@ public sealed partial class RaylibHost
         }
 
         _subBuffer = GlxSubBuffer.TryLoad();
+        WindowExposure.TryInstall();
 
         // Fonts and textures need the window's GL context, so they come only now.
         _text = new RaylibText(_options.RegularFont);

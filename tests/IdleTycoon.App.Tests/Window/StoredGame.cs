@@ -18,6 +18,9 @@ internal static class StoredGame
         return dataDir;
     }
 
+    /// <summary>When prefs.json was last written; each write replaces the whole file, so a save always moves it.</summary>
+    public static DateTime Written(string dataDir) => File.GetLastWriteTimeUtc(Path.Combine(dataDir, "prefs.json"));
+
     /// <summary>The record the app stored, which must be a whole save.</summary>
     public static JsonElement Record(string dataDir)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using IdleTycoon.App.Art;
 using IdleTycoon.App.Localization;
 using IdleTycoon.App.Scene;
 using IdleTycoon.App.Scene.Settings;
@@ -56,6 +57,8 @@ internal static class Program
             WindowHeight = settings.WindowHeight,
             RenderScale = settings.RenderScale,
             Log = log,
+            Preferences = preferences,
+            Icons = GameIcon.Render(GameIcon.WindowSizes),
         });
         return host.Run(scene, settings.Frames);
     }

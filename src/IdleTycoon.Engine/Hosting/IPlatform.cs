@@ -14,4 +14,7 @@ public interface IPlatform
 
     /// <summary>Ends the application after this frame.</summary>
     void Quit();
+
+    /// <summary>Sets the caption of the game's window, as the taskbar shows it; a platform without one ignores it.</summary>
+    void SetTitle(string title);
 }

@@ -262,5 +262,9 @@ public sealed partial class Scene
         public void Quit()
         {
         }
+
+        public void SetTitle(string title)
+        {
+        }
     }
 }

@@ -4,9 +4,19 @@ namespace IdleTycoon.Engine;
 
 public sealed partial class RaylibHost
 {
+    // The scene's keys and the keyboard keys that stand for each.
+    private static readonly (Key Key, KeyboardKey[] Keys)[] SceneKeys =
+    [
+        (Key.S, [KeyboardKey.S]),
+        (Key.Escape, [KeyboardKey.Escape]),
+        (Key.Digit1, [KeyboardKey.One, KeyboardKey.Kp1]),
+        (Key.Digit2, [KeyboardKey.Two, KeyboardKey.Kp2]),
+        (Key.Digit3, [KeyboardKey.Three, KeyboardKey.Kp3]),
+    ];
+
+    private readonly PressLatch[] _keyLatches = new PressLatch[SceneKeys.Length];
+    private readonly bool[] _keyPressed = new bool[SceneKeys.Length];
     private PressLatch _pointerLatch;
-    private PressLatch _sLatch;
-    private PressLatch _escapeLatch;
 
     private void ReadInput(InputState input, Letterbox letterbox)
     {
@@ -18,14 +28,40 @@ public sealed partial class RaylibHost
         input.SetWheel(Raylib.GetMouseWheelMove());
 
         // The queue of presses keeps a key that went down and up again within one frame.
-        bool sPressed = false, escapePressed = false;
+        Array.Clear(_keyPressed);
         for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
         {
-            sPressed |= key == (int)KeyboardKey.S;
-            escapePressed |= key == (int)KeyboardKey.Escape;
+            for (var i = 0; i < SceneKeys.Length; i++)
+            {
+                _keyPressed[i] |= Array.IndexOf(SceneKeys[i].Keys, (KeyboardKey)key) >= 0;
+            }
+
+            _fullscreenAsked |= IsFullscreenToggle((KeyboardKey)key);
         }
 
-        input.SetKey(Key.S, _sLatch.Next(Raylib.IsKeyDown(KeyboardKey.S), sPressed));
-        input.SetKey(Key.Escape, _escapeLatch.Next(Raylib.IsKeyDown(KeyboardKey.Escape), escapePressed));
+        for (var i = 0; i < SceneKeys.Length; i++)
+        {
+            var (sceneKey, keys) = SceneKeys[i];
+            input.SetKey(sceneKey, _keyLatches[i].Next(AnyDown(keys), _keyPressed[i]));
+        }
     }
+
+    private static bool AnyDown(KeyboardKey[] keys)
+    {
+        foreach (var key in keys)
+        {
+            if (Raylib.IsKeyDown(key))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // F11, or Alt with Enter, as desktop games toggle fullscreen.
+    private static bool IsFullscreenToggle(KeyboardKey key) =>
+        key == KeyboardKey.F11
+        || (key is KeyboardKey.Enter or KeyboardKey.KpEnter
+            && (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt)));
 }

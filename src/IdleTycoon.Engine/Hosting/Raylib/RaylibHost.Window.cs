@@ -21,6 +21,7 @@ public sealed partial class RaylibHost
         Raylib.SetWindowMinSize((int)(logical.X / 4), (int)(logical.Y / 4));
         PlaceWindow(logical);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        ShowRestoredWindow();
 
         var renderer = GlRenderer.Name();
         _softwareRenderer = GlRenderer.IsSoftware(renderer);
@@ -34,22 +35,6 @@ public sealed partial class RaylibHost
         _boldText = _options.BoldFont is { } bold ? new RaylibText(bold) : null;
         _renderer = new RaylibRenderer(_text, _boldText ?? _text);
         return true;
-    }
-
-    private void PlaceWindow(Vector2 logical)
-    {
-        var monitor = Raylib.GetCurrentMonitor();
-        var (width, height) = _options.WindowWidth > 0 && _options.WindowHeight > 0
-            ? (_options.WindowWidth, _options.WindowHeight)
-            : WindowSizing.Default(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor), logical);
-        Raylib.SetWindowSize(width, height);
-
-        var origin = Raylib.GetMonitorPosition(monitor);
-        var free = new Vector2(Raylib.GetMonitorWidth(monitor) - width, Raylib.GetMonitorHeight(monitor) - height);
-        if (free.X >= 0 && free.Y >= 0)
-        {
-            Raylib.SetWindowPosition((int)(origin.X + (free.X / 2)), (int)(origin.Y + (free.Y / 2)));
-        }
     }
 
     private void OpenAudio(Scene scene)

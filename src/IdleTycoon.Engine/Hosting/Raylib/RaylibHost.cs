@@ -107,6 +107,7 @@ public sealed partial class RaylibHost : IPlatform, IDisposable
     private void RunFrame(Scene scene)
     {
         UpdatePause(scene);
+        TrackWindow();
         var letterbox = CurrentLetterbox(scene.Size);
         ReadInput(scene.Input, letterbox);
         scene.Frame(MathF.Min(Raylib.GetFrameTime(), LongestFrame));

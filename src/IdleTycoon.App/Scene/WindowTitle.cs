@@ -31,7 +31,8 @@ internal sealed class WindowTitle(ILocalization localization, Game.Game game) : 
         if (localization.CurrentLanguage != _language)
         {
             _language = localization.CurrentLanguage;
-            _gameName = TextTable.Load(_language)["title"];
+            // As the game reads the name: only "Russian" is Russian, anything else English.
+            _gameName = TextTable.Load(_language == Languages.Russian ? Languages.Russian : Languages.English)["title"];
         }
 
         var title = Compose(_gameName, game.Money);

@@ -23,7 +23,7 @@ public sealed class WindowLifecycleTests(XvfbFixture display)
             return;
         }
 
-        var dataDir = Seeded(money: 4321);
+        var dataDir = SeededStore.Create(money: 4321);
         var output = new StringBuilder();
         try
         {
@@ -52,7 +52,7 @@ public sealed class WindowLifecycleTests(XvfbFixture display)
     public async Task Reaching_the_last_frame_saves_the_progress()
     {
         var screen = display.Require();
-        var dataDir = Seeded(money: 777);
+        var dataDir = SeededStore.Create(money: 777);
         var output = new StringBuilder();
         try
         {
@@ -69,19 +69,9 @@ public sealed class WindowLifecycleTests(XvfbFixture display)
         }
     }
 
-    // A store holding a record of a game in progress, as an earlier run would have left it.
-    private static string Seeded(long money)
-    {
-        var dataDir = Directory.CreateTempSubdirectory("idletycoon-life-").FullName;
-        var record = JsonSerializer.Serialize(new Dictionary<string, object> { ["Money"] = money, ["moneyinscrease"] = 25, ["savebissines"] = 1 });
-        File.WriteAllText(Path.Combine(dataDir, "prefs.json"), JsonSerializer.Serialize(new Dictionary<string, string> { ["SV"] = record }));
-        return dataDir;
-    }
-
     private static long StoredMoney(string dataDir)
     {
-        using var prefs = JsonDocument.Parse(File.ReadAllText(Path.Combine(dataDir, "prefs.json")));
-        using var record = JsonDocument.Parse(prefs.RootElement.GetProperty("SV").GetString()!);
+        using var record = JsonDocument.Parse(SeededStore.Read(dataDir, "SV")!);
         Assert.True(record.RootElement.TryGetProperty("ActiveShow", out _), "The stored record is not a full save.");
         return record.RootElement.GetProperty("Money").GetInt64();
     }

@@ -46,6 +46,8 @@ internal static class Program
         IAdvertising advertising = settings.AdsReady ? new HouseAds() : new NoAdvertising();
         var services = AppServices.Create(localization, preferences, gameSettings, log, advertising);
 
+        // The icons are drawn on the CPU while the scene is built, off the way to the first frame.
+        var icons = Task.Run(() => GameIcon.Render(GameIcon.WindowSizes));
         var (scene, _) = GameScene.Build(services, localization.Texts);
         using var host = new RaylibHost(new RaylibHostOptions
         {
@@ -58,7 +60,7 @@ internal static class Program
             RenderScale = settings.RenderScale,
             Log = log,
             Preferences = preferences,
-            Icons = GameIcon.Render(GameIcon.WindowSizes),
+            Icons = icons.Result,
         });
         return host.Run(scene, settings.Frames);
     }

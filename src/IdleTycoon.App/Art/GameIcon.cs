@@ -9,8 +9,8 @@ namespace IdleTycoon.App.Art;
 /// </summary>
 internal static class GameIcon
 {
-    /// <summary>The sizes a window and a desktop menu pick from.</summary>
-    public static readonly int[] WindowSizes = [16, 24, 32, 48, 64, 128];
+    /// <summary>The sizes the window offers a taskbar; larger ones come from the installed icon files.</summary>
+    public static readonly int[] WindowSizes = [16, 24, 32, 48, 64];
 
     /// <summary>The sizes of the icon files: what Windows and the freedesktop theme expect.</summary>
     public static readonly int[] FileSizes = [16, 24, 32, 48, 64, 128, 256];

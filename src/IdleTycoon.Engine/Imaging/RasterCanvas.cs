@@ -21,12 +21,13 @@ internal sealed class RasterCanvas(int size) : IRenderer
     public void FillRect(RectF rect, Rgba color, float cornerRadius = 0)
     {
         var r = Math.Clamp(cornerRadius, 0, Math.Min(rect.Width, rect.Height) / 2);
-        var inner = new RectF(rect.X + r, rect.Y + r, rect.Width - (2 * r), rect.Height - (2 * r));
-        Fill(rect.X, rect.Y, rect.X + rect.Width, rect.Y + rect.Height, color, p =>
+        var (innerTop, innerBottom) = (rect.Y + r, rect.Y + rect.Height - r);
+        FillRows(rect.Y, rect.Y + rect.Height, color, y =>
         {
-            // Inside unless in a corner square beyond its quarter circle.
-            var nearest = new Vector2(Math.Clamp(p.X, inner.X, inner.X + inner.Width), Math.Clamp(p.Y, inner.Y, inner.Y + inner.Height));
-            return Vector2.DistanceSquared(p, nearest) <= r * r;
+            // Rows through the rounded corners are shorter by what the quarter circle leaves out.
+            var intoCorner = y < innerTop ? innerTop - y : y > innerBottom ? y - innerBottom : 0;
+            var inset = r - MathF.Sqrt(MathF.Max(0, (r * r) - (intoCorner * intoCorner)));
+            return (rect.X + inset, rect.X + rect.Width - inset);
         });
     }
 
@@ -34,8 +35,11 @@ internal sealed class RasterCanvas(int size) : IRenderer
         throw new NotSupportedException("Pictures are made of filled shapes.");
 
     public void FillCircle(Vector2 centre, float radius, Rgba color) =>
-        Fill(centre.X - radius, centre.Y - radius, centre.X + radius, centre.Y + radius, color,
-            p => Vector2.DistanceSquared(p, centre) <= radius * radius);
+        FillRows(centre.Y - radius, centre.Y + radius, color, y =>
+        {
+            var half = MathF.Sqrt(MathF.Max(0, (radius * radius) - ((y - centre.Y) * (y - centre.Y))));
+            return (centre.X - half, centre.X + half);
+        });
 
     public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Rgba color)
     {
@@ -112,9 +116,28 @@ internal sealed class RasterCanvas(int size) : IRenderer
         return new PixelImage(width, width, bytes);
     }
 
+    // Shapes that are one run of samples per row fill row by row: the large ones, such as a background, are most of the work.
+    private void FillRows(float top, float bottom, Rgba color, Func<float, (float Left, float Right)> row)
+    {
+        var premultiplied = Premultiply(color);
+        var y0 = Math.Max(0, (int)MathF.Ceiling(top - 0.5f));
+        var y1 = Math.Min(size - 1, (int)MathF.Floor(bottom - 0.5f));
+        for (var y = y0; y <= y1; y++)
+        {
+            var (left, right) = row(y + 0.5f);
+            var x0 = Math.Max(0, (int)MathF.Ceiling(left - 0.5f));
+            var x1 = Math.Min(size - 1, (int)MathF.Floor(right - 0.5f));
+            var samples = _samples.AsSpan((y * size) + x0, Math.Max(0, x1 - x0 + 1));
+            for (var i = 0; i < samples.Length; i++)
+            {
+                samples[i] = premultiplied + (samples[i] * (1 - color.A));
+            }
+        }
+    }
+
     private void Fill(float left, float top, float right, float bottom, Rgba color, Func<Vector2, bool> inside)
     {
-        var premultiplied = new Vector4(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        var premultiplied = Premultiply(color);
         var x0 = Math.Max(0, (int)MathF.Floor(left));
         var y0 = Math.Max(0, (int)MathF.Floor(top));
         var x1 = Math.Min(size - 1, (int)MathF.Ceiling(right));
@@ -131,6 +154,8 @@ internal sealed class RasterCanvas(int size) : IRenderer
             }
         }
     }
+
+    private static Vector4 Premultiply(Rgba color) => new(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
 
     private static float Cross(Vector2 a, Vector2 b, Vector2 p) => ((b.X - a.X) * (p.Y - a.Y)) - ((b.Y - a.Y) * (p.X - a.X));
 

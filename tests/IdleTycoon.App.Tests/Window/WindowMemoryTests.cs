@@ -82,7 +82,9 @@ public sealed partial class WindowMemoryTests(XvfbFixture display)
                 Assert.Equal(left.Rect, await WaitForWindow(app, xwininfo, screen, output));
                 var root = RootSize(xwininfo, screen);
 
-                Run(xdotool, screen, "search", "--name", "^Idle Tycoon", "windowfocus", "key", "F11");
+                // With no window manager, keys go to the window under the pointer: both are put on the game.
+                Run(xdotool, screen, "search", "--name", "^Idle Tycoon", "windowfocus", "mousemove", "--window", "%1", "200", "300");
+                Run(xdotool, screen, "key", "F11");
                 Assert.Equal(new ScreenRect(0, 0, root.Width, root.Height), await WaitForWindow(app, xwininfo, screen, output, r => r.X == 0 && r.Width == root.Width));
 
                 Run(xdotool, screen, "key", "alt+Return");

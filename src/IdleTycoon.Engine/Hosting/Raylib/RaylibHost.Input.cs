@@ -14,6 +14,8 @@ public sealed partial class RaylibHost
         (Key.Digit3, [KeyboardKey.Three, KeyboardKey.Kp3]),
     ];
 
+    private static readonly KeyboardKey[] AltKeys = [KeyboardKey.LeftAlt, KeyboardKey.RightAlt];
+
     private readonly PressLatch[] _keyLatches = new PressLatch[SceneKeys.Length];
     private readonly bool[] _keyPressed = new bool[SceneKeys.Length];
     private PressLatch _pointerLatch;
@@ -29,14 +31,18 @@ public sealed partial class RaylibHost
 
         // The queue of presses keeps a key that went down and up again within one frame.
         Array.Clear(_keyPressed);
+        // Alt counts if it is down, or went down or up since the last frame: a quick Alt+Enter can
+        // fall within one frame, or go down in one and up with the Enter in the next.
+        var altHeld = AnyDown(AltKeys) || Raylib.IsKeyReleased(KeyboardKey.LeftAlt) || Raylib.IsKeyReleased(KeyboardKey.RightAlt);
         for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
         {
+            altHeld |= Array.IndexOf(AltKeys, (KeyboardKey)key) >= 0;
             for (var i = 0; i < SceneKeys.Length; i++)
             {
                 _keyPressed[i] |= Array.IndexOf(SceneKeys[i].Keys, (KeyboardKey)key) >= 0;
             }
 
-            _fullscreenAsked |= IsFullscreenToggle((KeyboardKey)key);
+            _fullscreenAsked |= IsFullscreenToggle((KeyboardKey)key, altHeld);
         }
 
         for (var i = 0; i < SceneKeys.Length; i++)
@@ -60,8 +66,6 @@ public sealed partial class RaylibHost
     }
 
     // F11, or Alt with Enter, as desktop games toggle fullscreen.
-    private static bool IsFullscreenToggle(KeyboardKey key) =>
-        key == KeyboardKey.F11
-        || (key is KeyboardKey.Enter or KeyboardKey.KpEnter
-            && (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt)));
+    private static bool IsFullscreenToggle(KeyboardKey key, bool altHeld) =>
+        key == KeyboardKey.F11 || (altHeld && key is KeyboardKey.Enter or KeyboardKey.KpEnter);
 }

@@ -1,19 +1,17 @@
 using System.Diagnostics;
-using System.Globalization;
 using System.Text;
-using System.Text.RegularExpressions;
 using IdleTycoon.Engine;
 
 namespace IdleTycoon.App.Tests.Window;
 
 /// <summary>The real window opens as it was left, is found by its title on the display, and is kept for the next start.</summary>
 [Collection(DisplayCollection.Name)]
-public sealed partial class WindowMemoryTests(XvfbFixture display)
+public sealed class WindowMemoryTests(XvfbFixture display)
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
-    // The seeded balance, as the caption must show it.
-    private const string Title = "Idle Tycoon — 4.321$";
+    // The caption with the seeded balance of 4.321$, as a pattern of the window search.
+    private const string Title = @"^Idle Tycoon .* 4\.321\$$";
 
     public enum Where
     {
@@ -29,23 +27,27 @@ public sealed partial class WindowMemoryTests(XvfbFixture display)
     [InlineData(100, 40, true, Where.CoveringTheScreen)]
     public async Task The_window_opens_as_it_was_left_where_a_screen_still_holds_it(int x, int y, bool fullscreen, Where where)
     {
-        var (screen, xwininfo) = Require();
+        var screen = display.Require();
+        if (X11Tools.Find(screen) is not { } x11)
+        {
+            return;
+        }
+
         var left = new WindowGeometry(x, y, 400, 700, fullscreen);
-        var dataDir = SeededStore.Create(4321, (RaylibHost.WindowPreferenceKey, left.ToJson()));
+        var dataDir = Seeded(left);
         var output = new StringBuilder();
         try
         {
             using var app = AppProcess.Start(screen, output, "--frames", "240", "--data-dir", dataDir);
-            var shown = await WaitForWindow(app, xwininfo, screen, output);
-            var root = RootSize(xwininfo, screen);
-            var centred = new ScreenRect((root.Width - 400) / 2, (root.Height - 700) / 2, 400, 700);
+            var (width, height) = x11.ScreenSize();
+            var centred = new ScreenRect((width - 400) / 2, (height - 700) / 2, 400, 700);
             var expected = where switch
             {
                 Where.AsLeft => left.Rect,
                 Where.CentredOnTheScreen => centred,
-                _ => new ScreenRect(0, 0, root.Width, root.Height),
+                _ => new ScreenRect(0, 0, width, height),
             };
-            Assert.Equal(expected, shown);
+            Assert.Equal(expected, await WindowBecomes(x11, app, output, shown => shown == expected));
 
             using var timeout = new CancellationTokenSource(Patience);
             await app.WaitForExitAsync(timeout.Token);
@@ -53,7 +55,7 @@ public sealed partial class WindowMemoryTests(XvfbFixture display)
 
             // Kept for the next start: the window under fullscreen, moved back onto the screen where it had to be.
             var kept = where == Where.CentredOnTheScreen ? new WindowGeometry(centred.X, centred.Y, 400, 700, false) : left;
-            Assert.Equal(kept, WindowGeometry.FromJson(SeededStore.Read(dataDir, RaylibHost.WindowPreferenceKey)));
+            Assert.Equal(kept, WindowGeometry.FromJson(StoredGame.Preference(dataDir, RaylibHost.WindowPreferenceKey)));
         }
         finally
         {
@@ -64,31 +66,29 @@ public sealed partial class WindowMemoryTests(XvfbFixture display)
     [SkippableFact]
     public async Task F11_and_alt_enter_take_the_window_to_fullscreen_and_back()
     {
-        var (screen, xwininfo) = Require();
-        if (DisplayRequirement.FindProgram("xdotool") is not { } xdotool)
+        var screen = display.Require();
+        if (X11Tools.Find(screen) is not { } x11)
         {
-            DisplayRequirement.Unavailable("xdotool is not installed (apt-get install xdotool)");
             return;
         }
 
         var left = new WindowGeometry(60, 30, 400, 700, false);
-        var dataDir = SeededStore.Create(4321, (RaylibHost.WindowPreferenceKey, left.ToJson()));
+        var dataDir = Seeded(left);
         var output = new StringBuilder();
         try
         {
             using var app = AppProcess.Start(screen, output, "--data-dir", dataDir);
             try
             {
-                Assert.Equal(left.Rect, await WaitForWindow(app, xwininfo, screen, output));
-                var root = RootSize(xwininfo, screen);
+                var (width, height) = x11.ScreenSize();
+                var whole = new ScreenRect(0, 0, width, height);
+                Assert.Equal(left.Rect, await WindowBecomes(x11, app, output, shown => shown == left.Rect));
 
-                // With no window manager, keys go to the window under the pointer: both are put on the game.
-                Run(xdotool, screen, "search", "--name", "^Idle Tycoon", "windowfocus", "mousemove", "--window", "%1", "200", "300");
-                Run(xdotool, screen, "key", "F11");
-                Assert.Equal(new ScreenRect(0, 0, root.Width, root.Height), await WaitForWindow(app, xwininfo, screen, output, r => r.X == 0 && r.Width == root.Width));
+                x11.Keys(Title, "F11");
+                Assert.Equal(whole, await WindowBecomes(x11, app, output, shown => shown == whole));
 
-                Run(xdotool, screen, "key", "alt+Return");
-                Assert.Equal(left.Rect, await WaitForWindow(app, xwininfo, screen, output, r => r.Width == 400));
+                x11.Keys(Title, "alt+Return");
+                Assert.Equal(left.Rect, await WindowBecomes(x11, app, output, shown => shown == left.Rect));
             }
             finally
             {
@@ -102,71 +102,29 @@ public sealed partial class WindowMemoryTests(XvfbFixture display)
         }
     }
 
-    private (string Screen, string Xwininfo) Require()
-    {
-        var screen = display.Require();
-        if (DisplayRequirement.FindProgram("xwininfo") is not { } xwininfo)
-        {
-            DisplayRequirement.Unavailable("xwininfo is not installed (apt-get install x11-utils)");
-        }
+    private static string Seeded(WindowGeometry window) =>
+        StoredGame.Seed(
+            new Dictionary<string, object> { ["Money"] = 4321, ["moneyinscrease"] = 25, ["savebissines"] = 1 },
+            (RaylibHost.WindowPreferenceKey, window.ToJson()));
 
-        return (screen, DisplayRequirement.FindProgram("xwininfo")!);
-    }
-
-    // The game's window as X has it, found by its caption, once it matches what the caller waits for.
-    private static async Task<ScreenRect> WaitForWindow(Process app, string xwininfo, string screen, StringBuilder output, Func<ScreenRect, bool>? until = null)
+    // The window titled with the balance, as X has it, once it is what the test waits for (or the last seen, when it never is).
+    private static async Task<ScreenRect> WindowBecomes(X11Tools x11, Process app, StringBuilder output, Func<ScreenRect, bool> wanted)
     {
         var clock = Stopwatch.StartNew();
-        ScreenRect? last = null;
+        var shown = default(ScreenRect);
         while (!app.HasExited && clock.Elapsed < Patience)
         {
-            foreach (var line in Run(xwininfo, screen, "-root", "-tree").Split('\n'))
+            var (origin, size) = x11.Window(Title);
+            shown = new ScreenRect((int)origin.X, (int)origin.Y, (int)size.X, (int)size.Y);
+            if (wanted(shown))
             {
-                if (line.Contains($"\"{Title}\"", StringComparison.Ordinal) && Geometry().Match(line) is { Success: true } m)
-                {
-                    last = new ScreenRect(Number(m, "x"), Number(m, "y"), Number(m, "w"), Number(m, "h"));
-                    if (until is null || until(last.Value))
-                    {
-                        return last.Value;
-                    }
-                }
+                return shown;
             }
 
             await Task.Delay(200);
         }
 
-        Assert.Fail($"No window titled \"{Title}\" (last seen: {last?.ToString() ?? "none"}).\n{output}");
-        return default;
+        Assert.False(app.HasExited, $"The app ended early.\n{output}");
+        return shown;
     }
-
-    private static (int Width, int Height) RootSize(string xwininfo, string screen)
-    {
-        var info = Run(xwininfo, screen, "-root");
-        return (Field(info, "Width"), Field(info, "Height"));
-    }
-
-    private static int Field(string info, string name) =>
-        int.Parse(Regex.Match(info, $@"{name}:\s+(\d+)").Groups[1].Value, CultureInfo.InvariantCulture);
-
-    private static int Number(Match match, string group) => int.Parse(match.Groups[group].Value, CultureInfo.InvariantCulture);
-
-    private static string Run(string program, string screen, params string[] arguments)
-    {
-        var info = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false, Environment = { ["DISPLAY"] = screen } };
-        foreach (var argument in arguments)
-        {
-            info.ArgumentList.Add(argument);
-        }
-
-        using var process = Process.Start(info)!;
-        process.ErrorDataReceived += (_, _) => { };
-        process.BeginErrorReadLine();
-        var text = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        return text;
-    }
-
-    // "400x700+100+40" in a line of the window tree: size, then the position on the root window.
-    [GeneratedRegex(@"\)\s+(?<w>\d+)x(?<h>\d+)\+(?<x>-?\d+)\+(?<y>-?\d+)")]
-    private static partial Regex Geometry();
 }

@@ -1,3 +1,4 @@
+using IdleTycoon.App.Art;
 using IdleTycoon.App.Carry;
 using IdleTycoon.App.Localization;
 using IdleTycoon.App.Scene;
@@ -34,6 +35,9 @@ internal static class Program
             return 2;
         }
 
+        // The icons are drawn on the CPU meanwhile, off the way to the first frame.
+        var icons = Task.Run(() => GameIcon.Render(GameIcon.WindowSizes));
+
         // Checked before anything opens a window: without a display that would end the process outright.
         if (DisplayCheck.Problem() is { } noDisplay)
         {
@@ -67,6 +71,12 @@ internal static class Program
             log($"The data directory cannot be locked, so a second game on it would not be stopped: {lockProblem}");
         }
 
+        // The log file is opened only by the game that holds the directory; the window needs the preferences.
+        appLog.OpenFile(dataDirectory);
+        var preferences = JsonFilePreferences.Open(dataDirectory, log, check: Game.Game.StoredRecordProblem);
+
+        // The game is read and built while the window system and GL start, which takes as long again.
+        var building = Task.Run(() => Build(preferences, requested, settings, log));
         using var host = new RaylibHost(new RaylibHostOptions
         {
             Title = "Idle Tycoon",
@@ -79,10 +89,9 @@ internal static class Program
             Redraw = settings.Redraw,
             RasterThreads = settings.RasterThreads,
             Log = log,
+            Preferences = preferences,
+            Icons = icons.Result,
         });
-
-        // The game is read and built while the window system and GL start, which takes as long again.
-        var building = Task.Run(() => Build(appLog, dataDirectory, requested, settings));
         var opened = host.Open(GameScene.Size);
         var (scene, game) = building.GetAwaiter().GetResult();
         if (!opened)
@@ -93,16 +102,13 @@ internal static class Program
         return game.ExitCodeAfter(host.Run(scene, settings.Frames));
     }
 
-    private static (Engine.Scene Scene, Game.Game Game) Build(AppLog appLog, string dataDirectory, string? requested, AppSettings settings)
+    private static (Engine.Scene Scene, Game.Game Game) Build(JsonFilePreferences preferences, string? requested, AppSettings settings, Action<string> log)
     {
-        // The log file is opened only by the game that holds the directory.
-        appLog.OpenFile(dataDirectory);
-        var preferences = JsonFilePreferences.Open(dataDirectory, appLog.Write, check: Game.Game.StoredRecordProblem);
         var language = Languages.AtStart(requested, preferences.GetString(LanguageSwitch.PreferenceKey), SystemLocale.Current());
         var localization = new AppLocalization(language);
         var gameSettings = new GameSettings(settings.AdsGameId, settings.VkPage, settings.TwitterPage, settings.StorePage);
         IAdvertising advertising = settings.AdsReady ? new HouseAds() : new NoAdvertising();
-        var services = AppServices.Create(localization, preferences, gameSettings, appLog.Write, advertising) with { LogFile = AppLog.FileName };
+        var services = AppServices.Create(localization, preferences, gameSettings, log, advertising) with { LogFile = AppLog.FileName };
         return GameScene.Build(services, localization.Texts);
     }
 }

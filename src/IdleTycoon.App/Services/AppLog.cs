@@ -16,7 +16,10 @@ internal sealed class AppLog : IDisposable
     public const int KeptFiles = 3;
 
     private readonly TextWriter _error;
+    private readonly Lock _gate = new();
+    private readonly List<string> _waiting = [];
     private Logger? _file;
+    private Task _opening = Task.CompletedTask;
 
     public AppLog(TextWriter? error = null) => _error = error ?? Console.Error;
 
@@ -26,16 +29,49 @@ internal sealed class AppLog : IDisposable
     public void Write(string line)
     {
         _error.WriteLine("idle-tycoon: " + line);
-        _file?.Information("{Line:l}", line);
+        lock (_gate)
+        {
+            if (_file is not null)
+            {
+                _file.Information("{Line:l}", line);
+            }
+            else if (!_opening.IsCompleted)
+            {
+                _waiting.Add(line);
+            }
+        }
     }
 
-    /// <summary>Starts writing to the log file in <paramref name="directory"/> as well.</summary>
+    /// <summary>
+    /// Starts writing to the log file in <paramref name="directory"/> as well. The logger is set up
+    /// beside the game's start, which it would otherwise hold up; lines written meanwhile wait for it.
+    /// </summary>
     public void OpenFile(string directory)
     {
         var path = Path.Combine(directory, FileName);
+        lock (_gate)
+        {
+            _file?.Dispose();
+            _file = null;
+            _opening = Task.Run(() => Open(path));
+        }
+
+        FilePath = path;
+    }
+
+    /// <summary>Waits until the lines written so far are in the file's logger.</summary>
+    public void Flush() => _opening.Wait();
+
+    public void Dispose()
+    {
+        _opening.Wait();
         _file?.Dispose();
+    }
+
+    private void Open(string path)
+    {
         // The sink never throws: a file it cannot open leaves standard error as the only log.
-        _file = new LoggerConfiguration()
+        var file = new LoggerConfiguration()
             .WriteTo.File(
                 path,
                 formatProvider: CultureInfo.InvariantCulture,
@@ -44,8 +80,15 @@ internal sealed class AppLog : IDisposable
                 rollOnFileSizeLimit: true,
                 retainedFileCountLimit: KeptFiles)
             .CreateLogger();
-        FilePath = path;
-    }
+        lock (_gate)
+        {
+            foreach (var line in _waiting)
+            {
+                file.Information("{Line:l}", line);
+            }
 
-    public void Dispose() => _file?.Dispose();
+            _waiting.Clear();
+            _file = file;
+        }
+    }
 }

@@ -6,6 +6,9 @@ namespace IdleTycoon.App.Tests.Window;
 /// <summary>Runs the real app as a separate process on a display and looks at what it drew.</summary>
 internal static class AppProcess
 {
+    /// <summary>The game's window for a window search: its name, then the balance once the game has put it there.</summary>
+    public const string TitlePattern = "^Idle Tycoon( |$)";
+
     // A drawn game screen covers a good part of the display in many colours; an empty X screen is one colour.
     public static bool LooksDrawn(XwdImage image)
     {

@@ -25,6 +25,7 @@ public sealed partial class RaylibHost
         PlaceWindow(logical);
         var renderer = GlRenderer.Name();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        ShowRestoredWindow();
 
         _softwareRenderer = GlRenderer.IsSoftware(renderer);
         if (_softwareRenderer && _options.RenderScale == 0)
@@ -41,22 +42,6 @@ public sealed partial class RaylibHost
         _boldText = bold is not null ? new RaylibText(_options.BoldFont!, bold) : null;
         _renderer = new RaylibRenderer(_text, _boldText ?? _text);
         return true;
-    }
-
-    private void PlaceWindow(Vector2 logical)
-    {
-        var monitor = Raylib.GetCurrentMonitor();
-        var (width, height) = _options.WindowWidth > 0 && _options.WindowHeight > 0
-            ? (_options.WindowWidth, _options.WindowHeight)
-            : WindowSizing.Default(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor), logical);
-        Raylib.SetWindowSize(width, height);
-
-        var origin = Raylib.GetMonitorPosition(monitor);
-        var free = new Vector2(Raylib.GetMonitorWidth(monitor) - width, Raylib.GetMonitorHeight(monitor) - height);
-        if (free.X >= 0 && free.Y >= 0)
-        {
-            Raylib.SetWindowPosition((int)(origin.X + (free.X / 2)), (int)(origin.Y + (free.Y / 2)));
-        }
     }
 
     private void OpenAudio(Scene scene)

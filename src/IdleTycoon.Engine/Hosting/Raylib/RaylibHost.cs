@@ -143,6 +143,7 @@ public sealed partial class RaylibHost : IPlatform, IDisposable
         var frameTime = (float)Math.Min(now - _lastTime, LongestFrame);
         _lastTime = now;
         UpdatePause(scene);
+        TrackWindow();
         var letterbox = CurrentLetterbox(scene.Size);
         ReadInput(scene.Input, letterbox);
         scene.Frame(frameTime);

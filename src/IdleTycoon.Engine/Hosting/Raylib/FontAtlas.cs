@@ -26,6 +26,10 @@ internal sealed unsafe class FontAtlas : IDisposable
             _source[i] = new Rectangle(rec.X - pad, rec.Y - pad, rec.Width + (2 * pad), rec.Height + (2 * pad));
             _offset[i] = new Vector2(glyph.OffsetX - pad, glyph.OffsetY - pad);
             _advance[i] = glyph.AdvanceX != 0 ? glyph.AdvanceX : rec.Width;
+
+            // The glyphs are in the texture now; their pictures in memory are never read again.
+            Raylib.UnloadImage(glyph.Image);
+            font.Glyphs[i].Image = default;
         }
     }
 

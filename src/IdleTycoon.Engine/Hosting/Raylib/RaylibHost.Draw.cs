@@ -48,6 +48,13 @@ public sealed partial class RaylibHost
         }
 
         _layerDamage.Clear();
+        if (!list.HasLayer && previous.HasLayer && _layerLoaded)
+        {
+            // Fades are rare (the opening): the layer's image is not kept for the next one.
+            Raylib.UnloadRenderTexture(_layerTarget);
+            _layerLoaded = false;
+        }
+
         if (list.HasLayer)
         {
             EnsureLayerTarget(scene.Size);

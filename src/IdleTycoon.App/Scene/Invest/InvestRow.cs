@@ -30,7 +30,8 @@ internal static class InvestRow
                 Detail("InvestPrice" + n, "invest.price", 38, Game.Game.MoneyText(Investments.Get(investment).Price)),
                 Detail("InvestIncome" + n, "invest.income", 60, "+" + Game.Game.MoneyText(Investments.Get(investment).Income)),
                 new Label("InvestCountText" + n) { FontSize = 17, Color = Theme.Money, ShrinkToFit = true }.At(98, 82, 246, 22),
-                Widgets.Action("BuyInvest" + n, "BuyInvest" + n, "invest.buy", Theme.Buy, 18).Sized(ButtonX, ButtonY, ButtonWidth, ButtonHeight),
+                Widgets.Action("BuyInvest" + n, "BuyInvest" + n, "invest.buy", Theme.Buy, 18).Sized(ButtonX, ButtonY, ButtonWidth, ButtonHeight)
+                    .Tinted(Investments.Get(investment).Price),
                 Widgets.Action("BoughtInvest" + n, "ABoughtInvestFull", "invest.full", Theme.Owned, 18).Sized(ButtonX, ButtonY, ButtonWidth, ButtonHeight).Hidden(),
             },
         }.At(0, y, Width, Height - 10);

@@ -8,9 +8,8 @@ internal static class InvestScreen
     public const float ListTop = 140;
     public const float ListHeight = 708;
 
-    public static Node Build()
-    {
-        var screen = ListScreen.Build(
+    public static Node Build() =>
+        ListScreen.Build(
             "BackGround_Invest",
             "Invest",
             "invest",
@@ -18,7 +17,4 @@ internal static class InvestScreen
             Theme.InvestBottom,
             tab: 2,
             ListScreen.List("InvestList", 30, InvestRow.Height, InvestRow.Width, ListTop, ListHeight, InvestRow.Build));
-        screen.Behaviours.Add(new ShareHints());
-        return screen;
-    }
 }

@@ -27,6 +27,11 @@ internal static class Program
         }
 
         var log = static (string line) => Console.Error.WriteLine("idle-tycoon: " + line);
+        foreach (var note in settings.Notes)
+        {
+            log(note);
+        }
+
         string dataDirectory;
         try
         {

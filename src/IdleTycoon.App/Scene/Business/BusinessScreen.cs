@@ -11,6 +11,7 @@ internal static class BusinessScreen
 
     public static Node Build()
     {
+        var hint = BusinessHint.Build();
         var screen = ListScreen.Build(
             "BackGround_Bissens",
             "Business",
@@ -19,8 +20,8 @@ internal static class BusinessScreen
             Theme.BusinessBottom,
             tab: 1,
             UpgradeButton(),
-            ListScreen.List("BusinessList", 20, BusinessRow.Height, BusinessRow.Width, ListTop, ListHeight, BusinessRow.Build),
-            BusinessHint.Build());
+            ListScreen.List("BusinessList", 20, BusinessRow.Height, BusinessRow.Width, ListTop, ListHeight, BusinessRow.Build, hint),
+            hint);
         screen.Behaviours.Add(new PurchaseHints());
         return screen;
     }

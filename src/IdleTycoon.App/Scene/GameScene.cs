@@ -52,6 +52,7 @@ internal static class GameScene
         // The controller finds its objects when it enters the scene, so it comes last.
         root.Add(new Node(Game.Game.ObjectName) { Behaviours = { new AudioSource(), game, new StatsTimer { ScriptGame = game } } });
         root.Add(new Node("Back") { Behaviours = { new Back { ScriptGame = game } } });
+        root.Add(new Node("ModalStack") { Behaviours = { new ModalStack() } });
         scene.Operations = SettingsPanels.Operations(game, scene, services);
         return (scene, game);
     }

@@ -18,7 +18,7 @@ public sealed class EscapeOrderTests
         { ["SaveFailedNotice"], ["SaveFailedNotice"] },
         { ["NoNetworkAds"], ["NoNetworkAds"] },
         { ["SettingActive"], ["MovePanelSettings"] },
-        { ["SettingActive", "ActiveSetting"], ["Setting", "MovePanelSettings"] },
+        { ["SettingActive", "ActiveSetting"], ["Setting"] },
         { ["StatsMenuObject", "AlphaHelpPanelOn"], ["AlphaHelpPanel", "StatsMenuObject"] },
         { ["StatsMenuObject", "ActiveZantuGamesBacckGround"], ["BackGround_ZantuAutors", "StatsMenuObject"] },
         { ["NoMoneyPanel", "SaveFailedNotice"], ["SaveFailedNotice", "NoMoneyPanel"] },

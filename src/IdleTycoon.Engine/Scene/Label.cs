@@ -9,7 +9,13 @@ public enum TextAlign
     End,
 }
 
-/// <summary>A text in its box, aligned and, where <see cref="Wrap"/> is set, broken into lines at blanks.</summary>
+/// <summary>Measures a text as it will be drawn: its width and line height, in scene units.</summary>
+public delegate Vector2 TextMeasure(string text, float fontSize, bool bold);
+
+/// <summary>
+/// A text in its box, aligned and, where <see cref="Wrap"/> is set, broken into lines at blanks,
+/// never leaving a lone word on the last line when the line above can spare one.
+/// </summary>
 public class Label(string name, string text = "") : Node(name)
 {
     private string? _laidOutText;
@@ -65,8 +71,8 @@ public class Label(string name, string text = "") : Node(name)
             return;
         }
 
-        var lines = LayOut(renderer, size);
-        var lineHeight = size * 1.2f;
+        var lines = LayOut(renderer.MeasureText, size);
+        var lineHeight = size * LineSpacing;
         var y = AlignY(lineHeight * lines.Length);
         foreach (var line in lines)
         {
@@ -75,6 +81,40 @@ public class Label(string name, string text = "") : Node(name)
             y += lineHeight;
         }
     }
+
+    /// <summary>
+    /// How far the text as drawn spills out of its box, in scene units (0 when it fits): past the
+    /// right edge on its widest line, or past the bottom with all its lines.
+    /// </summary>
+    public Vector2 Overflow(TextMeasure measure)
+    {
+        if (Text.Length == 0)
+        {
+            return Vector2.Zero;
+        }
+
+        if (!Wrap)
+        {
+            var size = FontSize;
+            var measured = measure(Text, size, Bold);
+            if (ShrinkToFit && measured.X > Size.X && Size.X > 0)
+            {
+                size = MathF.Max(FontSize * 0.6f, size * Size.X / measured.X);
+                measured = measure(Text, size, Bold);
+            }
+
+            return Vector2.Max(Vector2.Zero, measured - Size);
+        }
+
+        var lines = LayOut(measure, FontSize);
+        var widest = lines.Max(line => measure(line, FontSize, Bold).X);
+        return Vector2.Max(Vector2.Zero, new Vector2(widest, FontSize * LineSpacing * lines.Length) - Size);
+    }
+
+    /// <summary>The lines the text breaks into in its box.</summary>
+    public IReadOnlyList<string> Lines(TextMeasure measure) => Wrap ? LayOut(measure, FontSize) : [Text];
+
+    private const float LineSpacing = 1.2f;
 
     private void DrawLine(IRenderer renderer, string text, Vector2 topLeft, float size, Rgba color, float alpha)
     {
@@ -101,7 +141,7 @@ public class Label(string name, string text = "") : Node(name)
         _ => 0,
     };
 
-    private string[] LayOut(IRenderer renderer, float size)
+    private string[] LayOut(TextMeasure measure, float size)
     {
         if (ReferenceEquals(_laidOutText, Text) && _laidOutWidth == Size.X && _laidOutSize == size)
         {
@@ -111,11 +151,12 @@ public class Label(string name, string text = "") : Node(name)
         var lines = new List<string>();
         foreach (var paragraph in Text.Split('\n'))
         {
+            var first = lines.Count;
             var line = string.Empty;
             foreach (var word in paragraph.Split(' '))
             {
                 var candidate = line.Length == 0 ? word : line + " " + word;
-                if (line.Length > 0 && renderer.MeasureText(candidate, size, Bold).X > Size.X)
+                if (line.Length > 0 && measure(candidate, size, Bold).X > Size.X)
                 {
                     lines.Add(line);
                     line = word;
@@ -127,6 +168,7 @@ public class Label(string name, string text = "") : Node(name)
             }
 
             lines.Add(line);
+            KeepCompany(lines, first, measure, size);
         }
 
         _laidOutText = Text;
@@ -134,5 +176,29 @@ public class Label(string name, string text = "") : Node(name)
         _laidOutSize = size;
         _lines = [.. lines];
         return _lines;
+    }
+
+    // A lone last word takes the last word of the line above along, when both still fit.
+    private void KeepCompany(List<string> lines, int first, TextMeasure measure, float size)
+    {
+        var last = lines.Count - 1;
+        if (last <= first || lines[last].Contains(' ', StringComparison.Ordinal))
+        {
+            return;
+        }
+
+        var above = lines[last - 1];
+        var cut = above.LastIndexOf(' ');
+        if (cut <= 0)
+        {
+            return;
+        }
+
+        var joined = above[(cut + 1)..] + " " + lines[last];
+        if (measure(joined, size, Bold).X <= Size.X)
+        {
+            lines[last - 1] = above[..cut];
+            lines[last] = joined;
+        }
     }
 }

@@ -22,6 +22,12 @@ internal static class Layout
         return node;
     }
 
+    public static Label Shrinking(this Label label)
+    {
+        label.ShrinkToFit = true;
+        return label;
+    }
+
     public static Label Text(string name, string key, float size, Rgba color, TextAlign align = TextAlign.Centre, bool bold = false) =>
         new(name) { TextKey = key, FontSize = size, Color = color, Align = align, Bold = bold };
 }

@@ -40,8 +40,21 @@ public class Label(string name, string text = "") : Node(name)
     /// <summary>A soft copy of the text drawn below and to the right of it (transparent for none).</summary>
     public Rgba ShadowColor { get; set; } = Rgba.Transparent;
 
-    /// <summary>Shrinks the font, down to 60%, so that a single line fits the box width.</summary>
+    /// <summary>Shrinks the font, down to <see cref="SmallestShare"/> of its size, so that a single line fits the box width.</summary>
     public bool ShrinkToFit { get; set; }
+
+    /// <summary>The smallest share of <see cref="FontSize"/> that <see cref="ShrinkToFit"/> goes down to.</summary>
+    public float SmallestShare { get; set; } = 0.6f;
+
+    /// <summary>The font size the single line is drawn at, once shrunk to fit.</summary>
+    public float FittedSize(TextMeasure measure)
+    {
+        ArgumentNullException.ThrowIfNull(measure);
+        var width = measure(Text, FontSize, Bold).X;
+        return ShrinkToFit && !Wrap && width > Size.X && Size.X > 0
+            ? MathF.Max(FontSize * SmallestShare, FontSize * Size.X / width)
+            : FontSize;
+    }
 
     /// <summary>A key into the scene's text table; when set, switching language rewrites <see cref="Text"/>.</summary>
     public string? TextKey { get; set; }
@@ -60,13 +73,8 @@ public class Label(string name, string text = "") : Node(name)
         var size = FontSize;
         if (!Wrap)
         {
+            size = FittedSize(renderer.MeasureText);
             var measured = renderer.MeasureText(Text, size, Bold);
-            if (ShrinkToFit && measured.X > Size.X && Size.X > 0)
-            {
-                size = MathF.Max(FontSize * 0.6f, size * Size.X / measured.X);
-                measured = renderer.MeasureText(Text, size, Bold);
-            }
-
             DrawLine(renderer, Text, new Vector2(AlignX(measured.X), AlignY(measured.Y)), size, color, context.Alpha);
             return;
         }
@@ -95,15 +103,7 @@ public class Label(string name, string text = "") : Node(name)
 
         if (!Wrap)
         {
-            var size = FontSize;
-            var measured = measure(Text, size, Bold);
-            if (ShrinkToFit && measured.X > Size.X && Size.X > 0)
-            {
-                size = MathF.Max(FontSize * 0.6f, size * Size.X / measured.X);
-                measured = measure(Text, size, Bold);
-            }
-
-            return Vector2.Max(Vector2.Zero, measured - Size);
+            return Vector2.Max(Vector2.Zero, measure(Text, FittedSize(measure), Bold) - Size);
         }
 
         var lines = LayOut(measure, FontSize);

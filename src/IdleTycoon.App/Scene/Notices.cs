@@ -16,7 +16,7 @@ internal static class Notices
             Widgets.Notice("NoMoneyInvestPanel", "notice.noMoneyInvest", "NoMoneyInvestPanelOff", Icons.Coin),
             Widgets.Notice("FullInvestPanel", "notice.fullInvest", "FullInvestPanelOff", Icons.Check),
             Widgets.Notice("NoFullInvestPanel", "notice.notFullInvest", "NoFullInvestPanelOff", Icons.Investments),
-            Widgets.Notice(Game.Game.SaveFailedNoticeName, "notice.saveFailed", "OffSaveFailedNotice", Icons.Lock),
+            Widgets.Notice(Game.Game.SaveFailedNoticeName, "notice.saveFailed", "OffSaveFailedNotice", Icons.Warning),
         },
     };
 }

@@ -40,6 +40,9 @@ public class Label(string name, string text = "") : Node(name)
     /// <summary>A soft copy of the text drawn below and to the right of it (transparent for none).</summary>
     public Rgba ShadowColor { get; set; } = Rgba.Transparent;
 
+    /// <summary>A rim drawn round every glyph (transparent for none), so the text reads on any background.</summary>
+    public Rgba OutlineColor { get; set; } = Rgba.Transparent;
+
     /// <summary>Shrinks the font, down to <see cref="SmallestShare"/> of its size, so that a single line fits the box width.</summary>
     public bool ShrinkToFit { get; set; }
 
@@ -116,12 +119,25 @@ public class Label(string name, string text = "") : Node(name)
 
     private const float LineSpacing = 1.2f;
 
+    private static readonly Vector2[] RimDirections =
+        [new(1, 0), new(-1, 0), new(0, 1), new(0, -1), new(0.7f, 0.7f), new(-0.7f, 0.7f), new(0.7f, -0.7f), new(-0.7f, -0.7f)];
+
     private void DrawLine(IRenderer renderer, string text, Vector2 topLeft, float size, Rgba color, float alpha)
     {
         if (ShadowColor.A > 0)
         {
             var offset = MathF.Max(1, size / 16);
             renderer.DrawText(text, topLeft + new Vector2(offset), size, ShadowColor.WithAlpha(ShadowColor.A * alpha), Bold);
+        }
+
+        if (OutlineColor.A > 0)
+        {
+            var rim = MathF.Max(1, size / 18);
+            var outline = OutlineColor.WithAlpha(OutlineColor.A * alpha);
+            foreach (var direction in RimDirections)
+            {
+                renderer.DrawText(text, topLeft + (direction * rim), size, outline, Bold);
+            }
         }
 
         renderer.DrawText(text, topLeft, size, color, Bold);

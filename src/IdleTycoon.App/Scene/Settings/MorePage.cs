@@ -1,5 +1,6 @@
 using IdleTycoon.App.Art;
 using IdleTycoon.Engine;
+using IdleTycoon.Game;
 
 namespace IdleTycoon.App.Scene.Settings;
 
@@ -57,6 +58,7 @@ internal static class MorePage
     private static Button Tab(string name, float x, string operation, string textKey) => new Button(name, operation)
     {
         Color = Rgba.Transparent,
+        Behaviours = { new Buttons() },
         Children =
         {
             new Label(name + "Caption") { TextKey = textKey, FontSize = 19, Bold = true, Color = Theme.NoticeText, Align = TextAlign.Centre, ShrinkToFit = true }
@@ -71,7 +73,7 @@ internal static class MorePage
         {
             new Panel(name + "Key") { Color = Palette.PanelHeader, CornerRadius = 10, Shadow = 2 }.At(0, 9, 84, 36),
             new Label(name + "KeyText") { TextKey = keyKey, FontSize = 16, Bold = true, Color = Rgba.White, Align = TextAlign.Centre, ShrinkToFit = true }
-                .At(4, 9, 76, 36),
+                .At(10, 9, 64, 36),
             new Label(name + "Text") { TextKey = textKey, FontSize = 18, Color = Theme.NoticeText, Wrap = true }.At(98, 0, 282, 54),
         },
     }.At(0, index * 54, 380, 54);

@@ -16,6 +16,7 @@ internal static class SettingsSlide
     public const float Width = 98;
     private const float RowHeight = 78;
     private const float IconSize = 50;
+    private const float CaptionInset = 8;
     private const float SlideSeconds = 0.3f;
 
     /// <summary>The gear, for the balance card's top-right corner (in the card's coordinates).</summary>
@@ -67,7 +68,7 @@ internal static class SettingsSlide
             {
                 new Picture(name + "Icon", icon).At((Width - IconSize) / 2, 4, IconSize, IconSize),
                 new Label(name + "Caption") { TextKey = textKey, FontSize = 15, Color = Theme.Text, Align = TextAlign.Centre, ShrinkToFit = true }
-                    .At(2, IconSize + 4, Width - 4, 18),
+                    .At(CaptionInset, IconSize + 4, Width - (2 * CaptionInset), 18),
             },
         }.At(0, 10 + (index * RowHeight), Width, RowHeight);
 
@@ -76,6 +77,7 @@ internal static class SettingsSlide
         new Button(name, operation)
         {
             Color = Rgba.Transparent,
+            Behaviours = { new Buttons() },
             Children = { new Picture(name + "Strike", mark).At((Width - IconSize) / 2, 4, IconSize, IconSize) },
         }.At(0, 10 + (index * RowHeight), Width, RowHeight).Hidden();
 

@@ -25,7 +25,7 @@ internal static class LanguagePanel
             Behaviours = { new Buttons() },
             Children =
             {
-                new Picture(flagName, flag).At(25, 8, 120, 120),
+                new Picture(flagName, flag) { WashesOut = true }.At(25, 8, 120, 120),
                 new Label(name + "Caption") { TextKey = textKey, FontSize = 21, Bold = true, Color = Theme.NoticeText, Align = TextAlign.Centre, ShrinkToFit = true }
                     .At(8, 124, 154, 36),
             },

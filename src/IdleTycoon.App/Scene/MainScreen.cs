@@ -16,7 +16,7 @@ internal static class MainScreen
     public const float TapX = 40;
     public const float TapY = 300;
     public const float TapSize = 460;
-    private const float NameInset = 84;
+    private const float NameInset = 96;
 
     public static Node Build() => new Backdrop("BackGround", Theme.SkyTop, Theme.SkyBottom)
     {

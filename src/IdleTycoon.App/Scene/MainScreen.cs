@@ -65,7 +65,7 @@ internal static class MainScreen
 
     private static Button TapArea()
     {
-        var area = new Button("TapArea", "Click")
+        var area = new Button("TapArea", nameof(Game.Game.Click))
         {
             Color = Rgba.Transparent,
             Behaviours = { new Buttons() },

@@ -19,7 +19,7 @@ internal static class BusinessHint
         {
             new Picture("BissinesHelpIcon", Icons.Tip).At(14, 22, 52, 52),
             new Label("BissinesHelpText") { TextKey = "hint.business", FontSize = 18, Color = Theme.NoticeText, Wrap = true }.At(78, 6, 362, 84),
-            IconButtons.Round("BissinesHelpClose", "AlphaBissinesPanelOff", Icons.Close, 450, 8, 42),
+            IconButtons.Round("BissinesHelpClose", nameof(Game.Game.AlphaBissinesPanelOff), Icons.Close, 450, 8, 42),
         },
     }.At(20, BusinessScreen.ListTop + BusinessScreen.ListHeight - Height, 500, Height);
 }

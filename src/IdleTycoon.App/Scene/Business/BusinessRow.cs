@@ -35,7 +35,7 @@ internal static class BusinessRow
         if (business == 1)
         {
             row.Children.Add(Detail("BusinessFirst", "business.first", 120, 52));
-            row.Children.Add(Widgets.Action("BusinessOwned1", "BoughtOn", "business.bought", Theme.Owned).Sized(ButtonX, ButtonY, ButtonWidth, ButtonHeight));
+            row.Children.Add(Widgets.Action("BusinessOwned1", nameof(Game.Game.BoughtOn), "business.bought", Theme.Owned).Sized(ButtonX, ButtonY, ButtonWidth, ButtonHeight));
             return row;
         }
 
@@ -43,10 +43,10 @@ internal static class BusinessRow
         row.Children.Add(Detail("BusinessStep" + n, "business.perTap", 120, 72, "+" + Game.Game.MoneyText(Businesses.Get(business).ClickStep)));
         row.Children.Add(Widgets.Bar("BuyProgress" + n).At(120, 100, 226, 8).Hidden());
         row.Children.Add(Widgets.Action("BuyBissines" + n, "BuyBissines" + n, "business.buy", Theme.Buy, 21).Sized(ButtonX, ButtonY, ButtonWidth, ButtonHeight));
-        row.Children.Add(Widgets.Action("BoughtBissines" + n, "BoughtOn", "business.bought", Theme.Owned).Sized(ButtonX, ButtonY, ButtonWidth, ButtonHeight).Hidden());
+        row.Children.Add(Widgets.Action("BoughtBissines" + n, nameof(Game.Game.BoughtOn), "business.bought", Theme.Owned).Sized(ButtonX, ButtonY, ButtonWidth, ButtonHeight).Hidden());
         if (business >= 3)
         {
-            row.Children.Add(Widgets.Action("Nedostupno" + n, "NedostupnoOn", "business.locked", Theme.Locked).Sized(ButtonX, ButtonY, ButtonWidth, ButtonHeight));
+            row.Children.Add(Widgets.Action("Nedostupno" + n, nameof(Game.Game.NedostupnoOn), "business.locked", Theme.Locked).Sized(ButtonX, ButtonY, ButtonWidth, ButtonHeight));
         }
 
         return row;

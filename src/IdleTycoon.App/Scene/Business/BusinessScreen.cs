@@ -28,7 +28,7 @@ internal static class BusinessScreen
 
     private static Button UpgradeButton()
     {
-        var button = Widgets.Action("UpdatePanelBissinesButton", "UpdatePanelBissines", "business.upgrade", Theme.Upgrade, 23).Sized(20, 140, 500, 76);
+        var button = Widgets.Action("UpdatePanelBissinesButton", nameof(Game.Game.UpdatePanelBissines), "business.upgrade", Theme.Upgrade, 23).Sized(20, 140, 500, 76);
         button.Children[0].At(80, 0, 400, 76);
         button.Children.Add(new Picture("UpgradeIcon", Icons.Upgrade).At(24, 14, 48, 48));
         button.Children.Add(new Panel("UpdateBought")

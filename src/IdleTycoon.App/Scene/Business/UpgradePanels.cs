@@ -41,7 +41,7 @@ internal static class UpgradePanels
             new Label(name + "Step") { TextKey = "upgrade.step", TextArgs = ["+" + Game.Game.MoneyText(upgrade.ClickStep)], FontSize = 24, Bold = true, Color = Theme.Money, Align = TextAlign.Centre }
                 .At(20, 266, 420, 34),
             Widgets.Action(name + "Buy", operation, "upgrade.buy", Theme.Buy, 22, price).Sized(60, 316, 320, 60).Tinted(upgrade.Price),
-            new Button(name + "Close", "CloseUpdate")
+            new Button(name + "Close", nameof(Game.Game.CloseUpdate))
             {
                 Color = Rgba.Transparent,
                 Behaviours = { new Buttons() },

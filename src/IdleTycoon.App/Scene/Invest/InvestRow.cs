@@ -32,7 +32,7 @@ internal static class InvestRow
                 new Label("InvestCountText" + n) { FontSize = 17, Color = Theme.Money, ShrinkToFit = true }.At(98, 82, 246, 22),
                 Widgets.Action("BuyInvest" + n, "BuyInvest" + n, "invest.buy", Theme.Buy, 18).Sized(ButtonX, ButtonY, ButtonWidth, ButtonHeight)
                     .Tinted(Investments.Get(investment).Price),
-                Widgets.Action("BoughtInvest" + n, "ABoughtInvestFull", "invest.full", Theme.Owned, 18).Sized(ButtonX, ButtonY, ButtonWidth, ButtonHeight).Hidden(),
+                Widgets.Action("BoughtInvest" + n, nameof(Game.Game.ABoughtInvestFull), "invest.full", Theme.Owned, 18).Sized(ButtonX, ButtonY, ButtonWidth, ButtonHeight).Hidden(),
             },
         }.At(0, y, Width, Height - 10);
 

@@ -15,7 +15,7 @@ internal static class LanguagePanel
         PanelParts.Heading("LanguagePanelTitle", "settings.language.title", 90),
         Choice("PickRussianButton", 36, LanguageSwitch.PickRussian, "RussianButton", Icons.FlagRussia, "settings.language.russian"),
         Choice("PickEnglishButton", 234, LanguageSwitch.PickEnglish, "EnglishButton", Icons.FlagUk, "settings.language.english"),
-        PanelParts.CloseCross("LanguagePanelClose", "AAALanguagePanelDeactive"));
+        PanelParts.CloseCross("LanguagePanelClose", nameof(Game.Game.AAALanguagePanelDeactive)));
 
     private static Button Choice(string name, float x, string operation, string flagName, IReadOnlyList<Shape> flag, string textKey) =>
         new Button(name, operation)

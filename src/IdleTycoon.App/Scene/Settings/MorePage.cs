@@ -29,7 +29,7 @@ internal static class MorePage
         new Panel("SettingTabs") { Color = Theme.Plate, CornerRadius = 20 }.At(30, 136, 380, 50),
         new Panel("SettingA") { Color = Palette.ButtonSecondary, CornerRadius = 18 }.At(34, 140, 186, 42),
         new Panel("SettingB") { Color = Palette.ButtonSecondary, CornerRadius = 18 }.At(220, 140, 186, 42).Hidden(),
-        Tab("SettingControlsTab", 30, "SettingDeactive", "settings.more.controls"),
+        Tab("SettingControlsTab", 30, nameof(Game.Game.SettingDeactive), "settings.more.controls"),
         Tab("SettingSavingTabButton", 220, ShowSavingTab, "settings.more.saving"),
         new Node("Setting1")
         {
@@ -53,7 +53,7 @@ internal static class MorePage
                     .At(72, 142, 296, 70),
             },
         }.At(30, 206, 380, 220).Hidden(),
-        PanelParts.CloseCross("SettingClose", "SettingOff"));
+        PanelParts.CloseCross("SettingClose", nameof(Game.Game.SettingOff)));
 
     private static Button Tab(string name, float x, string operation, string textKey) => new Button(name, operation)
     {

@@ -20,7 +20,7 @@ internal static class SettingsSlide
     private const float SlideSeconds = 0.3f;
 
     /// <summary>The gear, for the balance card's top-right corner (in the card's coordinates).</summary>
-    public static Button Gear() => new Button("SettingsButton", "SettingActive")
+    public static Button Gear() => new Button("SettingsButton", nameof(Game.Game.SettingActive))
     {
         Color = Rgba.Transparent,
         Behaviours = { new Buttons() },
@@ -45,17 +45,17 @@ internal static class SettingsSlide
         }.At(ClosedX, Top, Width, 10 + (6 * RowHeight) + 6);
 
         var rows = panel.Children;
-        rows.Add(Row("SoundButton", 0, "SoundOff", Icons.SoundOn, "settings.sound"));
-        rows.Add(Mark("SoundIсonOff", 0, "SoundOn", Icons.SoundOffMark));
-        rows.Add(Row("MusicButton", 1, "MusicOff", Icons.Music, "settings.music"));
-        rows.Add(Mark("MusicIсonOff", 1, "MusicOn", Icons.MusicOffMark));
-        rows.Add(Row("LanguageButton", 2, "AAALanguagePanelActive", Icons.Language, "settings.language"));
-        rows.Add(Row("ResetButton", 3, "ActiveReset", Icons.Reset, "settings.reset"));
+        rows.Add(Row("SoundButton", 0, nameof(Game.Game.SoundOff), Icons.SoundOn, "settings.sound"));
+        rows.Add(Mark("SoundIсonOff", 0, nameof(Game.Game.SoundOn), Icons.SoundOffMark));
+        rows.Add(Row("MusicButton", 1, nameof(Game.Game.MusicOff), Icons.Music, "settings.music"));
+        rows.Add(Mark("MusicIсonOff", 1, nameof(Game.Game.MusicOn), Icons.MusicOffMark));
+        rows.Add(Row("LanguageButton", 2, nameof(Game.Game.AAALanguagePanelActive), Icons.Language, "settings.language"));
+        rows.Add(Row("ResetButton", 3, nameof(Game.Game.ActiveReset), Icons.Reset, "settings.reset"));
 
         // One of the two is shown, for the page of the current language.
-        rows.Add(Row("VkLogo1", 4, "VkActive", Icons.Vk, "settings.vk"));
-        rows.Add(Row("TwitterLogo1", 4, "TwitterActive", Icons.Bird, "settings.twitter").Hidden());
-        rows.Add(Row("SettingMoreButton", 5, "ActiveSetting", Icons.Info, "settings.more"));
+        rows.Add(Row("VkLogo1", 4, nameof(Game.Game.VkActive), Icons.Vk, "settings.vk"));
+        rows.Add(Row("TwitterLogo1", 4, nameof(Game.Game.TwitterActive), Icons.Bird, "settings.twitter").Hidden());
+        rows.Add(Row("SettingMoreButton", 5, nameof(Game.Game.ActiveSetting), Icons.Info, "settings.more"));
         return panel;
     }
 

@@ -1,4 +1,4 @@
-using System.Globalization;
+using IdleTycoon.App.Carry;
 using IdleTycoon.App.Localization;
 using IdleTycoon.App.Scene;
 using IdleTycoon.App.Scene.Settings;
@@ -11,19 +11,34 @@ namespace IdleTycoon.App;
 
 internal static class Program
 {
+    /// <summary>The exit code when another game holds the data directory.</summary>
+    public const int AlreadyRunning = 3;
+
     private static int Main(string[] args)
     {
+        if (ProgressFiles.Requested(args))
+        {
+            return ProgressFiles.Run(args, Console.Out, Console.Error);
+        }
+
         AppSettings settings;
         string? requested;
         try
         {
             settings = AppSettings.Load(args);
-            requested = settings.Language is null ? null : Languages.Choose(settings.Language, CultureInfo.CurrentUICulture);
+            requested = settings.Language is null ? null : Languages.Choose(settings.Language, SystemLocale.Current());
         }
         catch (ArgumentException error)
         {
             Console.Error.WriteLine(error.Message);
             return 2;
+        }
+
+        // Checked before anything opens a window: without a display that would end the process outright.
+        if (DisplayCheck.Problem() is { } noDisplay)
+        {
+            Console.Error.WriteLine("no display: " + noDisplay);
+            return 1;
         }
 
         var log = static (string line) => Console.Error.WriteLine("idle-tycoon: " + line);
@@ -43,8 +58,21 @@ internal static class Program
             return 1;
         }
 
+        // Two games on one directory would overwrite each other's progress.
+        using var instance = DataDirectoryLock.TryTake(dataDirectory, out var lockProblem);
+        if (instance is null)
+        {
+            log($"Another Idle Tycoon is already running on the data directory '{dataDirectory}'.");
+            return AlreadyRunning;
+        }
+
+        if (lockProblem is not null)
+        {
+            log($"The data directory cannot be locked, so a second game on it would not be stopped: {lockProblem}");
+        }
+
         var preferences = JsonFilePreferences.Open(dataDirectory, log);
-        var language = Languages.AtStart(requested, preferences.GetString(LanguageSwitch.PreferenceKey), CultureInfo.CurrentUICulture);
+        var language = Languages.AtStart(requested, preferences.GetString(LanguageSwitch.PreferenceKey), SystemLocale.Current());
         var localization = new AppLocalization(language);
         var gameSettings = new GameSettings(settings.AdsGameId, settings.VkPage, settings.TwitterPage, settings.StorePage);
         IAdvertising advertising = settings.AdsReady ? new HouseAds() : new NoAdvertising();
@@ -60,6 +88,8 @@ internal static class Program
             WindowWidth = settings.WindowWidth,
             WindowHeight = settings.WindowHeight,
             RenderScale = settings.RenderScale,
+            Redraw = settings.Redraw,
+            RasterThreads = settings.RasterThreads,
             Log = log,
         });
         return host.Run(scene, settings.Frames);

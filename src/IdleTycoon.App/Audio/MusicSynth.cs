@@ -29,12 +29,10 @@ internal static class MusicSynth
     // Chord tones, an octave up, as eighth notes; the last bar turns back towards the first.
     private static readonly int[] Arpeggio = [0, 1, 2, 3, 2, 1, 2, 1];
 
-    private static readonly Lazy<SoundClip> Rendered = new(Render);
+    /// <summary>The loop, rendered once and shared, when something first plays it: never without a sound device.</summary>
+    public static SoundClip Loop { get; } = new("Music", Render, SampleRate);
 
-    /// <summary>The loop, rendered once and shared.</summary>
-    public static SoundClip Loop => Rendered.Value;
-
-    private static SoundClip Render()
+    private static float[] Render()
     {
         var length = (int)Math.Round(Bars * 4 * Beat * SampleRate);
         var ring = new double[length];
@@ -58,7 +56,7 @@ internal static class MusicSynth
 
         var loudest = ring.Max(Math.Abs);
         var gain = loudest > 0 ? Peak / loudest : 0;
-        return new SoundClip("Music", [.. ring.Select(sample => (float)(sample * gain))], SampleRate);
+        return [.. ring.Select(sample => (float)(sample * gain))];
     }
 
     private static double Hz(int midi) => 440 * Math.Pow(2, (midi - 69) / 12.0);

@@ -3,7 +3,7 @@ using IdleTycoon.Game;
 
 namespace IdleTycoon.App.Audio;
 
-/// <summary>The game's sound effects, synthesised at start-up.</summary>
+/// <summary>The game's sound effects, synthesised when first played.</summary>
 internal static class SoundSynth
 {
     public const int SampleRate = 44100;
@@ -38,7 +38,11 @@ internal static class SoundSynth
 
     private static double Triangle(double cycles) => (4 * Math.Abs(cycles - Math.Floor(cycles + 0.5))) - 1;
 
-    private static SoundClip Render(string name, double seconds, Func<double, double> wave)
+    // Rendered on first play, so a machine without sound never spends the time.
+    private static SoundClip Render(string name, double seconds, Func<double, double> wave) =>
+        new(name, () => Samples(seconds, wave), SampleRate);
+
+    private static float[] Samples(double seconds, Func<double, double> wave)
     {
         var samples = new float[(int)(seconds * SampleRate)];
         for (var i = 0; i < samples.Length; i++)
@@ -49,6 +53,6 @@ internal static class SoundSynth
             samples[i] = (float)(wave(t) * fade);
         }
 
-        return new SoundClip(name, samples, SampleRate);
+        return samples;
     }
 }

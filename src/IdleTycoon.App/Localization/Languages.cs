@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace IdleTycoon.App.Localization;
 
 /// <summary>The two languages of the game and how the first one is chosen.</summary>
@@ -10,11 +8,11 @@ internal static class Languages
 
     /// <summary>An explicit choice when one is given; else Russian for a Russian system, English otherwise.</summary>
     /// <exception cref="ArgumentException">The choice names neither language.</exception>
-    public static string Choose(string? requested, CultureInfo systemCulture)
+    public static string Choose(string? requested, string? systemLocale)
     {
         if (string.IsNullOrWhiteSpace(requested))
         {
-            return systemCulture.TwoLetterISOLanguageName == "ru" ? Russian : English;
+            return SystemLocale.Language(systemLocale) == "ru" ? Russian : English;
         }
 
         if (string.Equals(requested, Russian, StringComparison.OrdinalIgnoreCase))
@@ -32,13 +30,13 @@ internal static class Languages
     /// preferences keep it, then the system's.
     /// </summary>
     /// <exception cref="ArgumentException">The explicit choice names neither language.</exception>
-    public static string AtStart(string? requested, string? remembered, CultureInfo systemCulture)
+    public static string AtStart(string? requested, string? remembered, string? systemLocale)
     {
         if (string.IsNullOrWhiteSpace(requested) && remembered is Russian or English)
         {
             return remembered;
         }
 
-        return Choose(requested, systemCulture);
+        return Choose(requested, systemLocale);
     }
 }

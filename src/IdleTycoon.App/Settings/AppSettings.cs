@@ -1,3 +1,4 @@
+using IdleTycoon.Engine;
 using Microsoft.Extensions.Configuration;
 
 namespace IdleTycoon.App.Settings;
@@ -36,17 +37,20 @@ internal sealed record AppSettings
     /// <summary>Pixels per logical unit of the off-screen image; 0 chooses by the window's size.</summary>
     public int RenderScale { get; init; }
 
-    /// <exception cref="ArgumentException">A value is malformed: a clear message says which.</exception>
-    public static AppSettings Load(string[] args)
+    /// <summary>How the window redraws: only what changed, or, for checks, everything or both compared.</summary>
+    public RedrawMode Redraw { get; init; }
+
+    /// <summary>Threads for a software GL rasteriser; 0 takes the host's choice.</summary>
+    public int RasterThreads { get; init; }
+
+    /// <summary>The settings file, looked for in <see cref="Load"/>'s base directory.</summary>
+    public const string FileName = "appsettings.json";
+
+    /// <exception cref="ArgumentException">A value or the settings file is malformed: a clear one-line message says which.</exception>
+    public static AppSettings Load(string[] args, string? baseDirectory = null)
     {
         CommandLine.Validate(args);
-        var configuration = new ConfigurationBuilder()
-            .SetBasePath(AppContext.BaseDirectory)
-            .AddJsonFile("appsettings.json", optional: true)
-            .AddEnvironmentVariables("IDLETYCOON_")
-            .AddCommandLine(args, CommandLine.Switches)
-            .Build();
-        return From(configuration);
+        return From(Build(args, baseDirectory ?? AppContext.BaseDirectory));
     }
 
     /// <exception cref="ArgumentException">A value is malformed: a clear message says which.</exception>
@@ -66,6 +70,8 @@ internal sealed record AppSettings
             WindowWidth = Whole(configuration, "Window:Width", 0, 10_000),
             WindowHeight = Whole(configuration, "Window:Height", 0, 10_000),
             RenderScale = Whole(configuration, "Window:RenderScale", 0, 4),
+            Redraw = Choice(configuration, "Window:Redraw", RedrawMode.Changed),
+            RasterThreads = Whole(configuration, "Window:RasterThreads", 0, 64),
             Notes = notes,
         };
     }
@@ -74,6 +80,43 @@ internal sealed record AppSettings
     {
         notes.Add(note);
         return null;
+    }
+
+    private static IConfigurationRoot Build(string[] args, string baseDirectory)
+    {
+        try
+        {
+            return new ConfigurationBuilder()
+                .SetBasePath(baseDirectory)
+                .AddJsonFile(FileName, optional: true)
+                .AddEnvironmentVariables("IDLETYCOON_")
+                .AddCommandLine(args, CommandLine.Switches)
+                .Build();
+        }
+        catch (Exception error) when (error is InvalidDataException or FormatException or IOException or UnauthorizedAccessException)
+        {
+            // The command line is checked beforehand and the environment cannot fail, so the file is at fault.
+            throw new ArgumentException($"The settings file '{Path.Combine(baseDirectory, FileName)}' cannot be read: {Problem(error)}", error);
+        }
+    }
+
+    // The innermost reason says what is wrong; the JSON reader's position is given from 1, as editors count.
+    private static string Problem(Exception error)
+    {
+        var inner = error;
+        while (inner.InnerException is { } next)
+        {
+            inner = next;
+        }
+
+        var text = inner.Message;
+        if (inner is System.Text.Json.JsonException { LineNumber: { } line, BytePositionInLine: { } column })
+        {
+            var at = text.IndexOf(" LineNumber:", StringComparison.Ordinal);
+            text = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{(at > 0 ? text[..at] : text)} (line {line + 1}, byte {column + 1})");
+        }
+
+        return text.ReplaceLineEndings(" ");
     }
 
     private static string? NonEmpty(string? value) => string.IsNullOrWhiteSpace(value) ? null : value;
@@ -101,6 +144,20 @@ internal sealed record AppSettings
         return bool.TryParse(value.Trim(), out var on)
             ? on
             : throw new ArgumentException($"The setting {key} takes true or false, not '{value}'.");
+    }
+
+    private static T Choice<T>(IConfiguration configuration, string key, T fallback)
+        where T : struct, Enum
+    {
+        var value = NonEmpty(configuration[key]);
+        if (value is null)
+        {
+            return fallback;
+        }
+
+        return Enum.TryParse<T>(value.Trim(), ignoreCase: true, out var choice) && Enum.IsDefined(choice)
+            ? choice
+            : throw new ArgumentException($"The setting {key} takes one of {string.Join(", ", Enum.GetNames<T>()).ToLowerInvariant()}, not '{value}'.");
     }
 
     private static int Whole(IConfiguration configuration, string key, int min, int max)

@@ -15,6 +15,8 @@ internal static class CommandLine
           --data-dir DIR               where progress and captures are kept
           --frames N                   run N frames, then close as the window's close button does
           --language Russian|English   the language (default: the last picked, else the system's)
+          --export FILE                write the saved progress to FILE as a code, then exit
+          --import FILE                replace the saved progress with the code in FILE, then exit
         """;
 
     /// <summary>Fails on an unknown option or an option without its value.</summary>

@@ -27,6 +27,11 @@ public sealed class HeadlessHost : IPlatform
 
     public RecordingAudio Audio { get; } = new();
 
+    /// <summary>A clipboard of this host's own, which a test can fill and read.</summary>
+    public MemoryClipboard Clipboard { get; } = new();
+
+    IClipboard? IPlatform.Clipboard => Clipboard;
+
     public bool HasBackKey { get; set; } = true;
 
     public IReadOnlyList<string> Captures => _captures;
@@ -64,6 +69,23 @@ public sealed class HeadlessHost : IPlatform
     {
         PointerDown(point);
         PointerUp(point);
+    }
+
+    /// <summary>
+    /// Presses and releases at each point in turn, all within one frame, as a fast mouse or a
+    /// touchpad's tap-to-click delivers them to the window.
+    /// </summary>
+    public void QuickClicks(params ReadOnlySpan<Vector2> points)
+    {
+        foreach (var point in points)
+        {
+            Scene.Input.QueuePointer(point, true);
+            Scene.Input.QueuePointer(point, false);
+            _pointer = point;
+        }
+
+        _pointerHeld = false;
+        Frame();
     }
 
     public void PointerDown(Vector2 point)

@@ -14,4 +14,7 @@ public interface IPlatform
 
     /// <summary>Ends the application after this frame.</summary>
     void Quit();
+
+    /// <summary>The system clipboard, or null where the platform has none.</summary>
+    IClipboard? Clipboard => null;
 }

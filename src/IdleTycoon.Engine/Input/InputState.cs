@@ -8,13 +8,20 @@ public sealed class InputState
     private readonly HashSet<Key> _held = [];
     private readonly HashSet<Key> _wentDown = [];
 
+    private readonly List<PointerChange> _pointerChanges = [];
+
     public Vector2 Pointer { get; private set; }
 
     public bool PointerHeld { get; private set; }
 
+    /// <summary>Whether the pointer's button went down at least once this frame.</summary>
     public bool PointerWentDown { get; private set; }
 
+    /// <summary>Whether the pointer's button went up at least once this frame.</summary>
     public bool PointerWentUp { get; private set; }
+
+    /// <summary>Every press and release of this frame, in the order they happened, each where it happened.</summary>
+    public IReadOnlyList<PointerChange> PointerChanges => _pointerChanges;
 
     /// <summary>Wheel movement this frame; positive scrolls the content up (towards its start).</summary>
     public float Wheel { get; private set; }
@@ -31,11 +38,31 @@ public sealed class InputState
     /// <summary>Sets this frame's pointer; a change of the held state makes a press or a release.</summary>
     public void SetPointer(Vector2 position, bool held)
     {
-        PointerWentDown = held && !PointerHeld;
-        PointerWentUp = !held && PointerHeld;
-        PointerHeld = held;
+        QueuePointer(position, held);
         Pointer = position;
     }
+
+    /// <summary>
+    /// Adds a press (<paramref name="down"/>) or a release at <paramref name="position"/> after those
+    /// already queued this frame, so that several clicks within one frame all count, in order.
+    /// A change to the state the button is already in is ignored.
+    /// </summary>
+    public void QueuePointer(Vector2 position, bool down)
+    {
+        if (down == PointerHeld)
+        {
+            return;
+        }
+
+        _pointerChanges.Add(new PointerChange(position, down));
+        PointerHeld = down;
+        PointerWentDown |= down;
+        PointerWentUp |= !down;
+        Pointer = position;
+    }
+
+    /// <summary>Moves the pointer without changing its button.</summary>
+    public void MovePointer(Vector2 position) => Pointer = position;
 
     public void SetWheel(float wheel) => Wheel = wheel;
 
@@ -58,6 +85,7 @@ public sealed class InputState
     internal void EndFrame()
     {
         _wentDown.Clear();
+        _pointerChanges.Clear();
         PointerWentDown = false;
         PointerWentUp = false;
         Wheel = 0;

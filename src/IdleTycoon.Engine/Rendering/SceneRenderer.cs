@@ -21,6 +21,14 @@ public static class SceneRenderer
             return;
         }
 
+        // A fading layer is drawn as if opaque; the renderer shows it at its opacity.
+        var layered = node.IsLayer && alpha < 1 && renderer is ILayeredRenderer { LayersEnabled: true };
+        if (layered)
+        {
+            ((ILayeredRenderer)renderer).BeginLayer(node.Alpha);
+            alpha = parentAlpha;
+        }
+
         var world = node.LocalMatrix * parentWorld;
         renderer.SetTransform(world);
         node.Draw(renderer, new DrawContext(world, alpha));
@@ -39,6 +47,11 @@ public static class SceneRenderer
         if (clips)
         {
             renderer.PopClip();
+        }
+
+        if (layered)
+        {
+            ((ILayeredRenderer)renderer).EndLayer();
         }
     }
 

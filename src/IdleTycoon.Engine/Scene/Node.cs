@@ -49,6 +49,12 @@ public class Node
     /// <summary>Opacity from 0 to 1; it multiplies down the tree.</summary>
     public float Alpha { get; set; } = 1f;
 
+    /// <summary>
+    /// While see-through, drawn at full opacity into a layer of its own that the host blends over the
+    /// rest: a full-screen fade then changes how the kept image is shown, not every pixel beneath it.
+    /// </summary>
+    public bool IsLayer { get; set; }
+
     /// <summary>Catches pointer presses over its box so that nothing beneath reacts.</summary>
     public bool BlocksPointer { get; set; }
 

@@ -26,21 +26,20 @@ public sealed partial class Scene
             wheelScroll.ScrollBy(-input.Wheel * WheelStep);
         }
 
-        if (input.PointerWentDown)
+        var changes = input.PointerChanges;
+        for (var i = 0; i < changes.Count; i++)
         {
-            _pressed = HitTest(point);
-            _pressedScroll = ScrollViewOf(_pressed);
-            _pressPoint = point;
-            _dragging = false;
-            if (_pressed is not null)
+            if (changes[i].Down)
             {
-                foreach (var behaviour in _pressed.Behaviours)
-                {
-                    behaviour.OnPointerDown();
-                }
+                Press(changes[i].Position);
+            }
+            else
+            {
+                Release(changes[i].Position);
             }
         }
-        else if (input.PointerHeld && _pressedScroll is not null)
+
+        if (changes.Count == 0 && input.PointerHeld && _pressedScroll is not null)
         {
             _dragging |= Vector2.Distance(point, _pressPoint) > DragThreshold;
             if (_dragging)
@@ -49,23 +48,44 @@ public sealed partial class Scene
             }
         }
 
-        if (input.PointerWentUp && _pressed is { } released)
+        _lastPointer = point;
+    }
+
+    private void Press(Vector2 point)
+    {
+        _pressed = HitTest(point);
+        _pressedScroll = ScrollViewOf(_pressed);
+        _pressPoint = point;
+        _dragging = false;
+        if (_pressed is not null)
         {
-            foreach (var behaviour in released.Behaviours)
+            foreach (var behaviour in _pressed.Behaviours)
             {
-                behaviour.OnPointerUp();
+                behaviour.OnPointerDown();
             }
+        }
+    }
 
-            if (released is Button button && !_dragging && ReferenceEquals(HitTest(point), button))
-            {
-                button.Fire();
-            }
-
-            _pressed = null;
-            _pressedScroll = null;
+    // A button fires when the press that began on it ends over it, unless the press became a drag.
+    private void Release(Vector2 point)
+    {
+        if (_pressed is not { } released)
+        {
+            return;
         }
 
-        _lastPointer = point;
+        foreach (var behaviour in released.Behaviours)
+        {
+            behaviour.OnPointerUp();
+        }
+
+        if (released is Button button && !_dragging && ReferenceEquals(HitTest(point), button))
+        {
+            button.Fire();
+        }
+
+        _pressed = null;
+        _pressedScroll = null;
     }
 
     private static ScrollView? ScrollViewOf(Node? node)

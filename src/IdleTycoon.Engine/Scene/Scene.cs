@@ -27,10 +27,14 @@ public sealed partial class Scene
     /// <summary>The logical screen size.</summary>
     public Vector2 Size { get; }
 
-    /// <summary>Seconds of game time: it advances by the frame time while the application runs, not while paused.</summary>
+    /// <summary>Seconds of game time: it advances by the frame time unless the application is suspended.</summary>
     public double Time { get; private set; }
 
+    /// <summary>The application is in the background (paused), whether or not its time stands still.</summary>
     public bool IsPaused { get; private set; }
+
+    /// <summary>Paused and suspended: game time, behaviours and routines stand still.</summary>
+    public bool IsSuspended { get; private set; }
 
     public Routines Routines { get; } = new();
 
@@ -114,8 +118,12 @@ public sealed partial class Scene
         }
     }
 
-    /// <summary>Pauses or resumes the application; behaviours hear of each change once.</summary>
-    public void SetPaused(bool paused)
+    /// <summary>
+    /// Pauses or resumes the application; behaviours hear of each change once. A pause with
+    /// <paramref name="suspend"/> stops game time, as a phone does to a game in the background; a
+    /// desktop window that only lost focus or was minimised pauses without it and keeps running.
+    /// </summary>
+    public void SetPaused(bool paused, bool suspend = true)
     {
         if (IsPaused == paused)
         {
@@ -123,6 +131,7 @@ public sealed partial class Scene
         }
 
         IsPaused = paused;
+        IsSuspended = paused && suspend;
         StartPending();
         foreach (var behaviour in _behaviours.ToArray())
         {
@@ -132,12 +141,12 @@ public sealed partial class Scene
 
     /// <summary>
     /// One frame: lifecycle, input, behaviours' updates, timed routines, animation clips.
-    /// While paused only the lifecycle runs and game time stands still.
+    /// While suspended only the lifecycle runs and game time stands still.
     /// </summary>
     public void Frame(float deltaTime)
     {
         StartPending();
-        if (IsPaused)
+        if (IsSuspended)
         {
             Input.EndFrame();
             return;

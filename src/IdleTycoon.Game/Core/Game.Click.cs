@@ -7,7 +7,7 @@ public sealed partial class Game
     {
         clickTextPool[ClickNum].StartMoution(ConclI);
         ClickNum = ClickNum == clickTextPool.Length - 1 ? 0 : ClickNum + 1;
-        Money += moneyinscrease;
+        Money = Saturating.Add(Money, moneyinscrease);
         ClickStats++;
         PlaySound(ClickA);
     }

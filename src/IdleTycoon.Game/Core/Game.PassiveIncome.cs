@@ -13,7 +13,7 @@ public sealed partial class Game
         while (true)
         {
             yield return Wait.For(1);
-            Money += timeinscrease;
+            Money = Saturating.Add(Money, timeinscrease);
         }
     }
 }

@@ -73,5 +73,9 @@ public sealed partial class Game : Behaviour
         }
     }
 
-    protected override void Update(float deltaTime) => Refresh();
+    protected override void Update(float deltaTime)
+    {
+        Refresh();
+        SaveWhenDue();
+    }
 }

@@ -55,17 +55,18 @@ public sealed partial class Game
         switch (item.Reward)
         {
             case OfferReward.PerClick:
-                moneyinscrease += item.Amount;
+                moneyinscrease = Saturating.Add(moneyinscrease, item.Amount);
                 break;
             case OfferReward.PerSecond:
-                timeinscrease += item.Amount;
+                timeinscrease = Saturating.Add(timeinscrease, item.Amount);
                 break;
             default:
-                Money += item.Amount;
+                Money = Saturating.Add(Money, item.Amount);
                 break;
         }
 
         ApsGet[tier][offer].Hide();
+        SaveSoon();
     }
 
     /// <summary>The name of the collect operation of an offer, as the scene and the back key call it.</summary>

@@ -23,14 +23,15 @@ public sealed partial class Game
 
         if (BonusNetwork1.IsShown)
         {
-            Money += SocialCashBonus;
+            Money = Saturating.Add(Money, SocialCashBonus);
         }
         else if (BonusNetwork2.IsShown)
         {
-            moneyinscrease += SocialClickBonus;
+            moneyinscrease = Saturating.Add(moneyinscrease, SocialClickBonus);
         }
 
         NetworkPanelNotification.Hide();
+        SaveSoon();
     }
 
     public void DeactiveNetwork()

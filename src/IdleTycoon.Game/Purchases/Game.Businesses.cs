@@ -17,12 +17,13 @@ public sealed partial class Game
         }
 
         Money -= business.Price;
-        moneyinscrease += business.ClickStep;
+        moneyinscrease = Saturating.Add(moneyinscrease, business.ClickStep);
         downinscrease += business.CarriedStep;
         SaveBissines = n;
         BissinesUpdate = 1;
         BissinesStats = n;
         AppsCount = 1;
+        SaveSoon();
 
         switch (business.Milestone)
         {

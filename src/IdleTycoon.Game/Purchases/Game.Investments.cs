@@ -23,8 +23,9 @@ public sealed partial class Game
 
         Money -= investment.Price;
         InvestCount[n]++;
-        timeinscrease += investment.Income;
+        timeinscrease = Saturating.Add(timeinscrease, investment.Income);
         InvestStats++;
+        SaveSoon();
         PlayClick();
     }
 

@@ -26,11 +26,12 @@ public sealed partial class Game
         }
 
         Money -= upgrade.Price;
-        moneyinscrease += upgrade.ClickStep;
+        moneyinscrease = Saturating.Add(moneyinscrease, upgrade.ClickStep);
         downinscrease -= upgrade.CarriedStep;
         BissinesUpdate = upgrade.NextPosition;
         BissinesUpdatePanels[upgrade.Business][upgrade.Slot].Hide();
         UpdateBissinesStats++;
+        SaveSoon();
         PlayClick();
     }
 

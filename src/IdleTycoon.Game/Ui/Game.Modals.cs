@@ -6,7 +6,19 @@ namespace IdleTycoon.Game;
 // wait their turn.
 public sealed partial class Game
 {
+    private readonly List<(Node Panel, Action Close)> _sceneModals = [];
     private Dictionary<Node, int>? _drawOrder;
+
+    /// <summary>
+    /// Makes a modal panel of the scene's own (not one of the game's objects) known, with the operation
+    /// that closes it, so the back key closes it when it is on top and the prompts wait for it.
+    /// </summary>
+    public void AddModal(Node panel, Action close)
+    {
+        ArgumentNullException.ThrowIfNull(panel);
+        ArgumentNullException.ThrowIfNull(close);
+        _sceneModals.Add((panel, close));
+    }
 
     /// <summary>Panels the player can close that the fixed back order does not list, each with its closing operation.</summary>
     public IEnumerable<(Node Panel, Action Close)> UnlistedModals() =>
@@ -18,6 +30,7 @@ public sealed partial class Game
         (Setting, SettingOff),
         (ResetMenuPanel, DeactiveReset),
         (NoNetworkAds, DeactiveNoNetworkAds),
+        .. _sceneModals,
     ];
 
     /// <summary>The two prompts: they wait for the player's answer, and only one modal shows at a time.</summary>

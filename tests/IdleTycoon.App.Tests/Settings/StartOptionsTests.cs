@@ -1,4 +1,3 @@
-using System.Globalization;
 using IdleTycoon.App.Localization;
 using IdleTycoon.App.Settings;
 using Microsoft.Extensions.Configuration;
@@ -12,11 +11,16 @@ public sealed class StartOptionsTests
     [InlineData(null, "ru", "Russian")]
     [InlineData(null, "en-US", "English")]
     [InlineData(null, "de-DE", "English")]
+    [InlineData(null, "ru_RU.UTF-8", "Russian")]
+    [InlineData(null, "ru_UA@euro", "Russian")]
+    [InlineData(null, "rue_SK", "English")]
+    [InlineData(null, "C", "English")]
+    [InlineData(null, null, "English")]
     [InlineData("", "ru-RU", "Russian")]
     [InlineData("English", "ru-RU", "English")]
     [InlineData("russian", "en-US", "Russian")]
-    public void The_language_is_the_one_asked_for_else_the_systems(string? requested, string culture, string expected) =>
-        Assert.Equal(expected, Languages.Choose(requested, CultureInfo.GetCultureInfo(culture)));
+    public void The_language_is_the_one_asked_for_else_the_systems(string? requested, string? culture, string expected) =>
+        Assert.Equal(expected, Languages.Choose(requested, culture));
 
     [Theory]
     [InlineData(null, "Russian", "en-US", "Russian")]
@@ -26,12 +30,25 @@ public sealed class StartOptionsTests
     [InlineData(null, "Klingon", "ru-RU", "Russian")]
     [InlineData(null, null, "ru-RU", "Russian")]
     public void The_players_last_pick_wins_over_the_system_but_not_over_the_command_line(string? requested, string? remembered, string culture, string expected) =>
-        Assert.Equal(expected, Languages.AtStart(requested, remembered, CultureInfo.GetCultureInfo(culture)));
+        Assert.Equal(expected, Languages.AtStart(requested, remembered, culture));
+
+    [Theory]
+    [InlineData("ru_RU.UTF-8", "en_US.UTF-8", "en_GB", "ru_RU.UTF-8")]
+    [InlineData(null, "ru_RU.UTF-8", "en_GB", "ru_RU.UTF-8")]
+    [InlineData(null, null, "ru_RU", "ru_RU")]
+    [InlineData("", "", "en_GB", "en_GB")]
+    [InlineData(null, null, null, null)]
+    public void The_system_locale_is_read_as_the_C_library_reads_it(string? all, string? messages, string? lang, string? expected)
+    {
+        var variables = new Dictionary<string, string?> { ["LC_ALL"] = all, ["LC_MESSAGES"] = messages, ["LANG"] = lang };
+
+        Assert.Equal(expected, SystemLocale.FromEnvironment(name => variables.GetValueOrDefault(name)));
+    }
 
     [Fact]
     public void A_language_the_game_does_not_have_is_refused_by_name()
     {
-        var error = Assert.Throws<ArgumentException>(() => Languages.Choose("German", CultureInfo.InvariantCulture));
+        var error = Assert.Throws<ArgumentException>(() => Languages.Choose("German", null));
 
         Assert.Contains("German", error.Message, StringComparison.Ordinal);
     }

@@ -9,7 +9,7 @@ public sealed class TextFitTests
     // Below this a shrunk text no longer reads well at the window's logical size.
     private const float SmallestLegible = 14;
 
-    private static readonly Lazy<TextMeasure> Measure = new(() => FontMetrics.Of(new FontMetrics(Fonts.Regular), new FontMetrics(Fonts.Bold)));
+    private static readonly Lazy<TextMeasure> Measure = new(() => TextMetrics.Of(new TextMetrics(Fonts.Regular), new TextMetrics(Fonts.Bold)));
 
     [Theory]
     [InlineData("English", 1, 0L)]

@@ -27,17 +27,25 @@ internal static class AppProcess
         return colours.Count >= 16 && lit >= image.Rgb.Length / 20;
     }
 
-    public static Process Start(string screen, StringBuilder output, params string[] arguments)
+    public static Process Start(string screen, StringBuilder output, params string[] arguments) =>
+        Start(new AppLaunch { Display = screen }, output, arguments);
+
+    public static Process Start(AppLaunch launch, StringBuilder output, params string[] arguments)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
         var info = new ProcessStartInfo(dotnet)
         {
-            ArgumentList = { Path.Combine(AppContext.BaseDirectory, "IdleTycoon.App.dll") },
+            ArgumentList = { Path.Combine(launch.Directory ?? AppContext.BaseDirectory, "IdleTycoon.App.dll") },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
-            Environment = { ["DISPLAY"] = screen },
         };
+        info.Environment["DISPLAY"] = launch.Display;
+        foreach (var (name, value) in launch.Environment)
+        {
+            info.Environment[name] = value;
+        }
+
         foreach (var argument in arguments)
         {
             info.ArgumentList.Add(argument);
@@ -49,6 +57,77 @@ internal static class AppProcess
         app.BeginOutputReadLine();
         app.BeginErrorReadLine();
         return app;
+    }
+
+    /// <summary>Runs the app to its end; its exit code and every line it printed.</summary>
+    public static async Task<(int ExitCode, string[] Lines)> Run(AppLaunch launch, TimeSpan patience, params string[] arguments)
+    {
+        var output = new StringBuilder();
+        using var app = Start(launch, output, arguments);
+        using var timeout = new CancellationTokenSource(patience);
+        await app.WaitForExitAsync(timeout.Token);
+        app.WaitForExit();
+        lock (output)
+        {
+            return (app.ExitCode, output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        }
+    }
+
+    /// <summary>Waits until the app has drawn its screen on the display; false if it ended or took too long.</summary>
+    public static async Task<bool> WaitUntilDrawn(Process app, string xwd, string screen, TimeSpan patience)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!app.HasExited && clock.Elapsed < patience)
+        {
+            if (Grab(xwd, screen) is { } grab && LooksDrawn(grab))
+            {
+                return true;
+            }
+
+            await Task.Delay(300);
+        }
+
+        return false;
+    }
+
+    /// <summary>The full path of xwd, or a skip (a failure where a display is required) without it.</summary>
+    public static string RequireXwd() => Require("xwd", "x11-apps");
+
+    public static string Require(string program, string package)
+    {
+        if (DisplayRequirement.FindProgram(program) is { } path)
+        {
+            return path;
+        }
+
+        DisplayRequirement.Unavailable($"{program} is not installed (apt-get install {package})");
+        return program;
+    }
+
+    /// <summary>Sends the signal (TERM, KILL, ...) to the app, as kill(1) does.</summary>
+    public static void Signal(Process app, string signal)
+    {
+        using var kill = Process.Start(new ProcessStartInfo("kill") { ArgumentList = { "-s", signal, app.Id.ToString(System.Globalization.CultureInfo.InvariantCulture) } })!;
+        kill.WaitForExit();
+        Assert.True(kill.ExitCode == 0, $"kill -s {signal} failed.");
+    }
+
+    /// <summary>Runs xdotool on the display and returns what it printed; a failure fails the test.</summary>
+    public static string Xdotool(string xdotool, string screen, params string[] arguments)
+    {
+        var info = new ProcessStartInfo(xdotool) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        info.Environment["DISPLAY"] = screen;
+        foreach (var argument in arguments)
+        {
+            info.ArgumentList.Add(argument);
+        }
+
+        using var run = Process.Start(info)!;
+        var text = run.StandardOutput.ReadToEnd();
+        var errors = run.StandardError.ReadToEnd();
+        run.WaitForExit();
+        Assert.True(run.ExitCode == 0, $"xdotool {string.Join(' ', arguments)} failed: {errors}");
+        return text.Trim();
     }
 
     private static void Append(StringBuilder output, string? line)

@@ -1,6 +1,4 @@
-using System.Diagnostics;
 using System.Text;
-using System.Text.Json;
 
 namespace IdleTycoon.App.Tests.Window;
 
@@ -17,25 +15,17 @@ public sealed class WindowLifecycleTests(XvfbFixture display)
     public async Task A_signal_saves_the_progress_and_exits_cleanly(string signal)
     {
         var screen = display.Require();
-        if (DisplayRequirement.FindProgram("xwd") is not { } xwd)
-        {
-            DisplayRequirement.Unavailable("xwd is not installed (apt-get install x11-apps)");
-            return;
-        }
+        var xwd = AppProcess.RequireXwd();
 
         var dataDir = Seeded(money: 4321);
         var output = new StringBuilder();
         try
         {
             using var app = AppProcess.Start(screen, output, "--data-dir", dataDir, "--language", "Russian");
-            var clock = Stopwatch.StartNew();
-            while (!app.HasExited && clock.Elapsed < Patience && !(AppProcess.Grab(xwd, screen) is { } grab && AppProcess.LooksDrawn(grab)))
-            {
-                await Task.Delay(300);
-            }
+            await AppProcess.WaitUntilDrawn(app, xwd, screen, Patience);
 
             Assert.False(app.HasExited, $"The app ended before it was signalled.\n{output}");
-            Assert.Equal(0, Kill(app.Id, signal));
+            AppProcess.Signal(app, signal[3..]);
             using var timeout = new CancellationTokenSource(Patience);
             await app.WaitForExitAsync(timeout.Token);
 
@@ -70,26 +60,8 @@ public sealed class WindowLifecycleTests(XvfbFixture display)
     }
 
     // A store holding a record of a game in progress, as an earlier run would have left it.
-    private static string Seeded(long money)
-    {
-        var dataDir = Directory.CreateTempSubdirectory("idletycoon-life-").FullName;
-        var record = JsonSerializer.Serialize(new Dictionary<string, object> { ["Money"] = money, ["moneyinscrease"] = 25, ["savebissines"] = 1 });
-        File.WriteAllText(Path.Combine(dataDir, "prefs.json"), JsonSerializer.Serialize(new Dictionary<string, string> { ["SV"] = record }));
-        return dataDir;
-    }
+    private static string Seeded(long money) =>
+        StoredGame.Seed(new Dictionary<string, object> { ["Money"] = money, ["moneyinscrease"] = 25, ["savebissines"] = 1 });
 
-    private static long StoredMoney(string dataDir)
-    {
-        using var prefs = JsonDocument.Parse(File.ReadAllText(Path.Combine(dataDir, "prefs.json")));
-        using var record = JsonDocument.Parse(prefs.RootElement.GetProperty("SV").GetString()!);
-        Assert.True(record.RootElement.TryGetProperty("ActiveShow", out _), "The stored record is not a full save.");
-        return record.RootElement.GetProperty("Money").GetInt64();
-    }
-
-    private static int Kill(int pid, string signal)
-    {
-        using var kill = Process.Start(new ProcessStartInfo("kill") { ArgumentList = { "-s", signal[3..], pid.ToString(System.Globalization.CultureInfo.InvariantCulture) } })!;
-        kill.WaitForExit();
-        return kill.ExitCode;
-    }
+    private static long StoredMoney(string dataDir) => StoredGame.Record(dataDir).GetProperty("Money").GetInt64();
 }

@@ -42,6 +42,45 @@ public sealed class SceneTests
         Assert.NotSame(template.GetBehaviour<Counter>(), copy.GetBehaviour<Counter>());
     }
 
+    [Theory]
+    [InlineData("A", "A")]
+    [InlineData("AAA", "AAA")]
+    [InlineData("ABAB", "ABAB")]
+    [InlineData("A-B", "AB")]
+    [InlineData("-", "")]
+    public void Every_click_within_one_frame_fires_in_order(string clicks, string fired)
+    {
+        var scene = new Engine.Scene();
+        var order = new List<char>();
+        scene.Root.Children.Add(new Button("A", "A") { Position = new Vector2(0, 0), Size = new Vector2(100, 100) });
+        scene.Root.Children.Add(new Button("B", "B") { Position = new Vector2(200, 0), Size = new Vector2(100, 100) });
+        scene.Operations = new Dictionary<string, Action> { ["A"] = () => order.Add('A'), ["B"] = () => order.Add('B') };
+        var host = new HeadlessHost(scene);
+        var points = new Dictionary<char, Vector2> { ['A'] = new(50, 50), ['B'] = new(250, 50), ['-'] = new(150, 50) };
+
+        host.QuickClicks([.. clicks.Select(c => points[c])]);
+
+        Assert.Equal(fired, new string([.. order]));
+        Assert.Equal(1, host.FrameCount);
+    }
+
+    [Fact]
+    public void A_press_and_release_in_one_frame_on_different_buttons_fires_neither()
+    {
+        var scene = new Engine.Scene();
+        var count = 0;
+        scene.Root.Children.Add(new Button("A", "Count") { Size = new Vector2(100, 100) });
+        scene.Root.Children.Add(new Button("B", "Count") { Position = new Vector2(200, 0), Size = new Vector2(100, 100) });
+        scene.Operations = new Dictionary<string, Action> { ["Count"] = () => count++ };
+        var host = new HeadlessHost(scene);
+
+        scene.Input.QueuePointer(new Vector2(50, 50), true);
+        scene.Input.QueuePointer(new Vector2(250, 50), false);
+        host.Frame();
+
+        Assert.Equal(0, count);
+    }
+
     [Fact]
     public void Button_fires_its_operation_on_release_over_it_only()
     {

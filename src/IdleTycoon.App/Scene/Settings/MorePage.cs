@@ -23,7 +23,7 @@ internal static class MorePage
             game.SoundUpdate();
         });
 
-    public static Node Build() => Widgets.Modal("Setting", 250, 440,
+    public static Node Build() => Widgets.Modal("Setting", 210, 520,
         new Picture("SettingIcon", Icons.Info).At(190, 20, 60, 60),
         PanelParts.Heading("SettingTitle", "settings.more.title", 88),
         new Panel("SettingTabs") { Color = Theme.Plate, CornerRadius = 20 }.At(30, 136, 380, 50),
@@ -51,6 +51,7 @@ internal static class MorePage
                 new Picture("SettingSavingHintIcon", Icons.Reset).At(12, 153, 48, 48),
                 new Label("SettingSavingHintText") { TextKey = "settings.more.saving.reset", FontSize = 18, Color = Theme.NoticeText, Wrap = true }
                     .At(72, 142, 296, 70),
+                CarryPanels.Buttons().At(0, 228, 380, CarryPanels.ButtonsHeight),
             },
         }.At(30, 206, 380, 220).Hidden(),
         PanelParts.CloseCross("SettingClose", nameof(Game.Game.SettingOff)));

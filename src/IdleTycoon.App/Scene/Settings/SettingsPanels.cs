@@ -12,6 +12,8 @@ internal static class SettingsPanels
         {
             new Node("MusicObject") { Behaviours = { new MusicSource(Audio.MusicSynth.Loop) } }.Hidden(),
             MorePage.Build(),
+            CarryPanels.Question(),
+            CarryPanels.Notice(),
             LanguagePanel.Build(),
             ConfirmPanels.Reset(),
             PromptPanels.Rating(),
@@ -26,6 +28,7 @@ internal static class SettingsPanels
         var operations = new Dictionary<string, Action>(game.Operations, StringComparer.Ordinal);
         new LanguageSwitch(game, scene, services).AddTo(operations);
         MorePage.AddTo(operations, game, scene);
+        new ProgressCarry(game, scene, services).AddTo(operations);
         return operations;
     }
 }

@@ -43,18 +43,6 @@ internal sealed unsafe class FontAtlas : IDisposable
         return new FontAtlas(font);
     }
 
-    /// <summary>The glyph index of every codepoint; characters outside the set map to the font's fallback.</summary>
-    public int[] Indexes(int[] codepoints)
-    {
-        var indexes = new int[codepoints.Length];
-        for (var i = 0; i < codepoints.Length; i++)
-        {
-            indexes[i] = Raylib.GetGlyphIndex(_font, codepoints[i]);
-        }
-
-        return indexes;
-    }
-
     /// <summary>Advance at the atlas's own size, in pixels.</summary>
     public float Advance(int index) => _advance[index];
 

@@ -1,64 +1,72 @@
-using System.Numerics;
 using Raylib_cs;
 
 namespace IdleTycoon.Engine;
 
 /// <summary>
-/// Text widths from a font file alone, with no window: the same glyph advances, at the same layout
-/// size, as the window's text, so a headless check measures a label as the window will draw it.
+/// The advances of every glyph of the set at one size, read without building an atlas: layout needs
+/// the largest size's metrics, but the screen rarely needs its glyphs.
 /// </summary>
-public sealed unsafe class FontMetrics
+internal sealed unsafe class FontMetrics
 {
-    // The size the window lays text out at: its largest atlas.
-    private const int LayoutSize = 96;
+    private readonly float[] _advance;
+    private readonly Dictionary<int, int> _index;
+    private readonly int _fallback;
 
-    private readonly Dictionary<int, float> _advances = [];
-    private readonly float _fallback;
-
-    public FontMetrics(byte[] ttf)
+    private FontMetrics(float[] advance, Dictionary<int, int> index, int fallback)
     {
-        ArgumentNullException.ThrowIfNull(ttf);
-        var codepoints = GlyphSet.Codepoints;
+        _advance = advance;
+        _index = index;
+        _fallback = fallback;
+    }
+
+    public int BaseSize { get; private init; }
+
+    public static FontMetrics Load(byte[] ttf, int size, int[] codepoints)
+    {
+        GlyphInfo* glyphs;
         fixed (byte* data = ttf)
         fixed (int* wanted = codepoints)
         {
-            var glyphs = Raylib.LoadFontData(data, ttf.Length, LayoutSize, wanted, codepoints.Length, FontType.Default);
-            if (glyphs is null)
-            {
-                throw new InvalidOperationException("The font's glyphs could not be read.");
-            }
-
-            try
-            {
-                for (var i = 0; i < codepoints.Length; i++)
-                {
-                    var glyph = glyphs[i];
-                    _advances[glyph.Value] = glyph.AdvanceX != 0 ? glyph.AdvanceX : glyph.Image.Width;
-                }
-            }
-            finally
-            {
-                Raylib.UnloadFontData(glyphs, codepoints.Length);
-            }
+            glyphs = Raylib.LoadFontData(data, ttf.Length, size, wanted, codepoints.Length, FontType.Default);
         }
 
-        _fallback = _advances.GetValueOrDefault('?');
-    }
-
-    /// <summary>The width and line height of the text at <paramref name="fontSize"/>.</summary>
-    public Vector2 Measure(string text, float fontSize)
-    {
-        ArgumentNullException.ThrowIfNull(text);
-        var width = 0f;
-        foreach (var rune in text.EnumerateRunes())
+        if (glyphs is null)
         {
-            width += _advances.TryGetValue(rune.Value, out var advance) ? advance : _fallback;
+            throw new InvalidOperationException($"The font could not be read at {size} px.");
         }
 
-        return new Vector2(width * fontSize / LayoutSize, fontSize);
+        try
+        {
+            // Same order and same fallback ('?') as the atlases, so one index serves them all.
+            var advance = new float[codepoints.Length];
+            var index = new Dictionary<int, int>(codepoints.Length);
+            for (var i = 0; i < codepoints.Length; i++)
+            {
+                var glyph = glyphs[i];
+                advance[i] = glyph.AdvanceX != 0 ? glyph.AdvanceX : glyph.Image.Width;
+                index.TryAdd(glyph.Value, i);
+            }
+
+            return new FontMetrics(advance, index, index.GetValueOrDefault('?')) { BaseSize = size };
+        }
+        finally
+        {
+            Raylib.UnloadFontData(glyphs, codepoints.Length);
+        }
     }
 
-    /// <summary>A measure over a regular and a bold face, as labels take it.</summary>
-    public static TextMeasure Of(FontMetrics regular, FontMetrics bold) =>
-        (text, size, isBold) => (isBold ? bold : regular).Measure(text, size);
+    /// <summary>The glyph index of every codepoint; characters outside the set map to '?'.</summary>
+    public int[] Indexes(int[] codepoints)
+    {
+        var indexes = new int[codepoints.Length];
+        for (var i = 0; i < codepoints.Length; i++)
+        {
+            indexes[i] = _index.TryGetValue(codepoints[i], out var index) ? index : _fallback;
+        }
+
+        return indexes;
+    }
+
+    /// <summary>Advance at <see cref="BaseSize"/>, in pixels.</summary>
+    public float Advance(int index) => _advance[index];
 }

@@ -16,9 +16,20 @@ internal sealed unsafe class MusicStream : IDisposable
     private int _position;
     private bool _playing;
     private bool _paused;
+    private SoundClip? _waiting;
 
     public void Play(SoundClip loop)
     {
+        if (!loop.IsRendered)
+        {
+            // Rendering takes longer than a frame: it happens beside the game, which starts the loop once it is there.
+            Stop();
+            _waiting = loop;
+            _ = Task.Run(() => loop.Samples);
+            return;
+        }
+
+        _waiting = null;
         if (loop.Samples.Length == 0)
         {
             Stop();
@@ -51,6 +62,7 @@ internal sealed unsafe class MusicStream : IDisposable
 
     public void Stop()
     {
+        _waiting = null;
         _playing = false;
         if (_loaded)
         {
@@ -78,6 +90,11 @@ internal sealed unsafe class MusicStream : IDisposable
 
     public void Update()
     {
+        if (_waiting is { IsRendered: true } ready)
+        {
+            Play(ready);
+        }
+
         if (_playing && !_paused)
         {
             Fill();

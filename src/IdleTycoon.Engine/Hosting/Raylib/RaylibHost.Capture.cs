@@ -7,7 +7,10 @@ public sealed partial class RaylibHost
 {
     private Task _captureWrite = Task.CompletedTask;
 
-    private unsafe void WritePendingCapture(Vector2 logical)
+    // Holding S asks again every frame: a capture that keeps failing says why once, not sixty times a second.
+    private readonly OncePerCause _captureFailures = new();
+
+    private unsafe void WritePendingCapture(Vector2 logical, DrawList list)
     {
         if (_captureName is not { } name)
         {
@@ -25,7 +28,7 @@ public sealed partial class RaylibHost
 
         try
         {
-            var image = Raylib.LoadImageFromTexture(_target.Texture);
+            var image = Raylib.LoadImageFromTexture(Composed(list).Texture);
             var pixels = new byte[image.Width * image.Height * 4];
             var (width, height) = (image.Width, image.Height);
             try
@@ -47,7 +50,7 @@ public sealed partial class RaylibHost
         }
         catch (Exception e)
         {
-            _log($"Could not capture the screen to '{name}': {e.Message}");
+            _captureFailures.Failed($"Could not capture the screen to '{name}': {e.Message}", _log);
         }
     }
 
@@ -62,10 +65,11 @@ public sealed partial class RaylibHost
             // Written beside and moved over, so nobody reads half a picture.
             File.WriteAllBytes(partial, png);
             File.Move(partial, path, overwrite: true);
+            _captureFailures.Succeeded();
         }
         catch (Exception e)
         {
-            _log($"Could not write the screen capture '{path}': {e.Message}");
+            _captureFailures.Failed($"Could not write the screen capture '{path}': {e.Message}", _log);
         }
     }
 

@@ -8,13 +8,33 @@ public sealed partial class RaylibHost
     private PressLatch _sLatch;
     private PressLatch _escapeLatch;
 
+    private bool? _buttonsQueued;
+
     private void ReadInput(InputState input, Letterbox letterbox)
     {
         var pointer = letterbox.ToLogical(Raylib.GetMousePosition());
-        var held = _pointerLatch.Next(
-            Raylib.IsMouseButtonDown(MouseButton.Left),
-            Raylib.IsMouseButtonPressed(MouseButton.Left));
-        input.SetPointer(pointer, held);
+        _buttonsQueued ??= MouseButtonQueue.TryInstall(_log);
+        if (_buttonsQueued == true)
+        {
+            foreach (var change in MouseButtonQueue.Pending)
+            {
+                if (change.Button == MouseButton.Left)
+                {
+                    input.QueuePointer(letterbox.ToLogical(change.Position), change.Down);
+                }
+            }
+
+            MouseButtonQueue.Clear();
+            input.MovePointer(pointer);
+        }
+        else
+        {
+            var held = _pointerLatch.Next(
+                Raylib.IsMouseButtonDown(MouseButton.Left),
+                Raylib.IsMouseButtonPressed(MouseButton.Left));
+            input.SetPointer(pointer, held);
+        }
+
         input.SetWheel(Raylib.GetMouseWheelMove());
 
         // The queue of presses keeps a key that went down and up again within one frame.

@@ -8,7 +8,10 @@ public sealed partial class RaylibHost
     private bool OpenWindow(Vector2 logical)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
+        RasterThreads.Choose(_options.RasterThreads, _log);
+
+        // Always run: raylib would otherwise stop its loop while minimised, and the game must not.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow((int)logical.X, (int)logical.Y, _options.Title);
         if (!Raylib.IsWindowReady())
         {
@@ -16,8 +19,8 @@ public sealed partial class RaylibHost
         }
 
         _windowOpen = true;
+        WatchDisplay();
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
         Raylib.SetWindowMinSize((int)(logical.X / 4), (int)(logical.Y / 4));
         PlaceWindow(logical);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
@@ -28,6 +31,8 @@ public sealed partial class RaylibHost
         {
             _log($"Drawn by the software renderer {renderer}: the image is drawn at one pixel per unit.");
         }
+
+        _subBuffer = GlxSubBuffer.TryLoad();
 
         // Fonts and textures need the window's GL context, so they come only now.
         _text = new RaylibText(_options.RegularFont);
@@ -88,6 +93,7 @@ public sealed partial class RaylibHost
         Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
         _targetScale = scale;
         _renderer!.RenderScale = scale;
+        _redrawAll = true;
     }
 
     private void Close()
@@ -112,6 +118,7 @@ public sealed partial class RaylibHost
             _targetScale = 0;
         }
 
+        UnloadDrawTargets();
         if (_windowOpen)
         {
             Raylib.CloseWindow();

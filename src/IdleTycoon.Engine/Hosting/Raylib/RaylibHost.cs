@@ -6,12 +6,18 @@ namespace IdleTycoon.Engine;
 /// <summary>
 /// Runs a scene in a resizable desktop window: 60 frames a second, the logical screen drawn
 /// off-screen and letterboxed into the window, the pointer mapped back, real sound when the machine
-/// has an audio device. Losing focus or minimising pauses the scene; whatever ends the loop, the
+/// has an audio device. Each frame redraws only what changed in the kept image, and a frame where
+/// nothing changed draws nothing. A desktop window is never suspended: losing focus or minimising
+/// raises the scene's pause (a moment to save) while game time runs on; whatever ends the loop, the
 /// scene is paused before the window closes, so a game that saves on pause never loses progress.
 /// </summary>
 public sealed partial class RaylibHost : IPlatform, IDisposable
 {
     private const float LongestFrame = 0.25f;
+    private const double FrameInterval = 1.0 / 60;
+
+    // A minimised window shows nothing: it wakes only to run game time and read input.
+    private const double MinimisedInterval = 0.1;
 
     private readonly RaylibHostOptions _options;
     private readonly Action<string> _log;
@@ -28,7 +34,10 @@ public sealed partial class RaylibHost : IPlatform, IDisposable
     private bool _audioOpen;
     private bool _quit;
     private bool _paused;
+    private bool _minimised;
     private bool _focusSeen;
+    private double _lastTime;
+    private double _nextFrame;
     private string? _captureName;
 
     public RaylibHost(RaylibHostOptions options)
@@ -64,6 +73,7 @@ public sealed partial class RaylibHost : IPlatform, IDisposable
 
         OpenAudio(scene);
         scene.Platform = this;
+        _lastTime = _nextFrame = Raylib.GetTime();
         try
         {
             while (!ShouldStop(maxFrames))
@@ -73,7 +83,12 @@ public sealed partial class RaylibHost : IPlatform, IDisposable
         }
         finally
         {
-            scene.SetPaused(true);
+            PauseToSave(scene);
+            if (_options.Redraw != RedrawMode.Changed)
+            {
+                _log($"Drawing: {Stats}.");
+            }
+
             Close();
         }
 
@@ -99,58 +114,85 @@ public sealed partial class RaylibHost : IPlatform, IDisposable
         || _signals!.Requested
         || (maxFrames is { } limit && FrameCount >= limit);
 
-    private const int GlOne = 1;
-    private const int GlSrcAlpha = 0x0302;
-    private const int GlOneMinusSrcAlpha = 0x0303;
-    private const int GlFuncAdd = 0x8006;
-
     private void RunFrame(Scene scene)
     {
+        var now = Raylib.GetTime();
+        var frameTime = (float)Math.Min(now - _lastTime, LongestFrame);
+        _lastTime = now;
         UpdatePause(scene);
         var letterbox = CurrentLetterbox(scene.Size);
         ReadInput(scene.Input, letterbox);
-        scene.Frame(MathF.Min(Raylib.GetFrameTime(), LongestFrame));
+        scene.Frame(frameTime);
         _audio?.Update();
+        if (!_minimised)
+        {
+            Draw(scene, letterbox);
+        }
 
-        EnsureTarget(scene.Size, letterbox.Scale);
-        Raylib.BeginTextureMode(_target);
-        Raylib.ClearBackground(Color.Black);
-
-        // Translucent shapes must not make the image itself translucent: its alpha stays opaque, or
-        // every soft shadow and glow would darken once the image is put on the window.
-        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-        _renderer!.BeginFrame();
-        SceneRenderer.Draw(scene, _renderer);
-        _renderer.EndFrame();
-        Raylib.EndBlendMode();
-        Raylib.EndTextureMode();
-        WritePendingCapture(scene.Size);
-
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
-        var source = new Rectangle(0, 0, _target.Texture.Width, -_target.Texture.Height);
-        var box = letterbox.Target;
-        Raylib.DrawTexturePro(_target.Texture, source, new Rectangle(box.X, box.Y, box.Width, box.Height), Vector2.Zero, 0, Color.White);
-        Raylib.EndDrawing();
         FrameCount++;
+        WaitForNextFrame();
+        Raylib.PollInputEvents();
+    }
+
+    /// <summary>
+    /// Pauses the scene for good, so the game saves: time ran on while in the background, so a scene
+    /// already paused is resumed first, or it would not hear of it.
+    /// </summary>
+    private static void PauseToSave(Scene scene)
+    {
+        if (scene.IsPaused)
+        {
+            scene.SetPaused(false, suspend: false);
+        }
+
+        scene.SetPaused(true);
+    }
+
+    private void WaitForNextFrame()
+    {
+        // Frames keep a steady cadence from one deadline to the next, not from whenever one ended.
+        _nextFrame += _minimised ? MinimisedInterval : FrameInterval;
+        var wait = _nextFrame - Raylib.GetTime();
+        if (wait <= 0)
+        {
+            if (wait < -FrameInterval)
+            {
+                _nextFrame = Raylib.GetTime();
+            }
+
+            return;
+        }
+
+        Thread.Sleep(TimeSpan.FromSeconds(wait));
     }
 
     private void UpdatePause(Scene scene)
     {
         var focused = Raylib.IsWindowFocused();
+        var minimised = Raylib.IsWindowMinimized();
         _focusSeen |= focused;
 
         // Until the window has had focus once, it may simply not have been given it yet.
-        var paused = Raylib.IsWindowMinimized() || (_focusSeen && !focused);
-        if (paused == _paused)
+        var paused = minimised || (_focusSeen && !focused);
+        if (paused != _paused)
         {
-            return;
+            _paused = paused;
+            scene.SetPaused(paused, suspend: false);
+            _presentPending = true;
+        }
+        else if (paused && minimised != _minimised)
+        {
+            // Minimised after losing focus, or shown again without it: still a moment to save.
+            scene.SetPaused(false, suspend: false);
+            scene.SetPaused(true, suspend: false);
         }
 
-        _paused = paused;
-        scene.SetPaused(paused);
-        _audio?.SetPaused(paused);
+        if (minimised != _minimised)
+        {
+            _minimised = minimised;
+            _presentPending = true;
+            _nextFrame = Raylib.GetTime();
+        }
     }
 
     // Sizes come from the framebuffer: the screen size raylib reports can be stale after a resize on high-DPI displays.

@@ -22,5 +22,14 @@ public sealed class RaylibHostOptions
     /// <summary>Pixels per logical unit of the off-screen image; 0 picks one from the window size.</summary>
     public int RenderScale { get; init; }
 
+    /// <summary>How the kept image is redrawn; anything but <see cref="RedrawMode.Changed"/> is for checks.</summary>
+    public RedrawMode Redraw { get; init; }
+
+    /// <summary>
+    /// Threads for a software GL rasteriser when the environment does not choose (0 picks the
+    /// measured default): few, since the image is small and most frames redraw little or nothing.
+    /// </summary>
+    public int RasterThreads { get; init; }
+
     public Action<string>? Log { get; init; }
 }

@@ -13,11 +13,72 @@ internal sealed class RaylibRenderer(RaylibText fonts, RaylibText boldFonts) : I
     private readonly Stack<RectF> _clips = new();
     private bool _pushed;
     private float _pixelsPerUnit = 1;
+    private Matrix3x2 _world;
+    private PixelRect _scissor;
 
     public int RenderScale { get; set; } = 1;
 
+    /// <summary>Issues a recorded command again, clipped to the given image pixels.</summary>
+    public void Replay(in DrawCommand command, PixelRect scissor)
+    {
+        if (scissor != _scissor)
+        {
+            _scissor = scissor;
+            Raylib.BeginScissorMode(scissor.X, scissor.Y, scissor.Width, scissor.Height);
+        }
+
+        if (!_pushed || command.Transform != _world)
+        {
+            SetTransform(command.Transform);
+        }
+
+        var g = command.Geometry;
+        switch (command.Kind)
+        {
+            case DrawKind.FillRect:
+                FillRect(new RectF(g.X, g.Y, g.Z, g.W), command.Color, command.Size);
+                break;
+            case DrawKind.StrokeRect:
+                StrokeRect(new RectF(g.X, g.Y, g.Z, g.W), command.Color, command.Thickness, command.Size);
+                break;
+            case DrawKind.FillCircle:
+                FillCircle(new Vector2(g.X, g.Y), g.Z, command.Color);
+                break;
+            case DrawKind.FillTriangle:
+                FillTriangle(new Vector2(g.X, g.Y), new Vector2(g.Z, g.W), command.Corner, command.Color);
+                break;
+            case DrawKind.Line:
+                DrawLine(new Vector2(g.X, g.Y), new Vector2(g.Z, g.W), command.Size, command.Color);
+                break;
+            case DrawKind.Text:
+                DrawText(command.Text!, new Vector2(g.X, g.Y), command.Size, command.Color, command.Bold);
+                break;
+        }
+    }
+
+    /// <summary>Clears the image pixels of the region to the colour, and leaves the scissor there.</summary>
+    public void Clear(PixelRect region, Color color)
+    {
+        Rlgl.DrawRenderBatchActive();
+        _scissor = region;
+        Raylib.BeginScissorMode(region.X, region.Y, region.Width, region.Height);
+        Raylib.ClearBackground(color);
+    }
+
+    /// <summary>The image pixels a screen rectangle covers, rounded outwards, as the scissor sees them.</summary>
+    public PixelRect ToPixels(RectF clip)
+    {
+        var s = RenderScale;
+        var x = (int)MathF.Floor(clip.X * s);
+        var y = (int)MathF.Floor(clip.Y * s);
+        var right = (int)MathF.Ceiling(clip.Right * s);
+        var bottom = (int)MathF.Ceiling(clip.Bottom * s);
+        return new PixelRect(x, y, Math.Max(0, right - x), Math.Max(0, bottom - y));
+    }
+
     public void BeginFrame()
     {
+        _scissor = default;
         // Mirrored nodes turn their triangles round; without this they would be culled away.
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
@@ -37,6 +98,12 @@ internal sealed class RaylibRenderer(RaylibText fonts, RaylibText boldFonts) : I
             PopClip();
         }
 
+        if (_scissor != default)
+        {
+            Raylib.EndScissorMode();
+            _scissor = default;
+        }
+
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
     }
@@ -48,6 +115,7 @@ internal sealed class RaylibRenderer(RaylibText fonts, RaylibText boldFonts) : I
             Rlgl.PopMatrix();
         }
 
+        _world = world;
         var full = world * Matrix3x2.CreateScale(RenderScale);
         var matrix = new Matrix4x4(full);
         Rlgl.PushMatrix();
@@ -131,12 +199,8 @@ internal sealed class RaylibRenderer(RaylibText fonts, RaylibText boldFonts) : I
     private void Scissor(RectF clip)
     {
         // In texture mode raylib flips y against the texture's height itself.
-        var s = RenderScale;
-        var x = (int)MathF.Floor(clip.X * s);
-        var y = (int)MathF.Floor(clip.Y * s);
-        var right = (int)MathF.Ceiling(clip.Right * s);
-        var bottom = (int)MathF.Ceiling(clip.Bottom * s);
-        Raylib.BeginScissorMode(x, y, Math.Max(0, right - x), Math.Max(0, bottom - y));
+        var pixels = ToPixels(clip);
+        Raylib.BeginScissorMode(pixels.X, pixels.Y, pixels.Width, pixels.Height);
     }
 
     /// <summary>raylib takes the corner radius as a fraction of half the shorter side.</summary>

@@ -6,35 +6,25 @@ namespace IdleTycoon.Engine;
 /// <summary>
 /// The font at several sizes. Texts are laid out with the largest size's metrics, so a text measures
 /// the same whichever size draws it, and each text is drawn from the smallest atlas at least as
-/// large as it appears on screen, which keeps small and large text crisp.
+/// large as it appears on screen, which keeps small and large text crisp. An atlas is built the
+/// first time a text needs it: at one pixel per unit the largest is seldom or never needed.
 /// </summary>
 internal sealed class RaylibText : IDisposable
 {
     private static readonly int[] Sizes = [24, 48, 96];
 
-    private readonly FontAtlas[] _atlases;
+    private readonly byte[] _ttf;
+    private readonly FontAtlas?[] _atlases = new FontAtlas?[Sizes.Length];
     private readonly TextCache<Shaped> _cache;
 
     public RaylibText(byte[] ttf)
     {
-        _atlases = new FontAtlas[Sizes.Length];
-        try
-        {
-            for (var i = 0; i < Sizes.Length; i++)
-            {
-                _atlases[i] = FontAtlas.Load(ttf, Sizes[i], GlyphSet.Codepoints);
-            }
-        }
-        catch
-        {
-            Dispose();
-            throw;
-        }
-
+        _ttf = ttf;
+        Layout = FontMetrics.Load(ttf, Sizes[^1], GlyphSet.Codepoints);
         _cache = new TextCache<Shaped>(Shape);
     }
 
-    private FontAtlas Layout => _atlases[^1];
+    private FontMetrics Layout { get; }
 
     public Vector2 Measure(string text, float size) =>
         new(_cache.Get(text).Width * size / Layout.BaseSize, size);
@@ -69,15 +59,17 @@ internal sealed class RaylibText : IDisposable
 
     private FontAtlas Pick(float pixels)
     {
-        foreach (var atlas in _atlases)
+        var pick = Sizes.Length - 1;
+        for (var i = 0; i < Sizes.Length; i++)
         {
-            if (atlas.BaseSize >= pixels * 0.9f)
+            if (Sizes[i] >= pixels * 0.9f)
             {
-                return atlas;
+                pick = i;
+                break;
             }
         }
 
-        return Layout;
+        return _atlases[pick] ??= FontAtlas.Load(_ttf, Sizes[pick], GlyphSet.Codepoints);
     }
 
     private Shaped Shape(string text)

@@ -1,0 +1,51 @@
+using System.Globalization;
+using System.Numerics;
+
+namespace IdleTycoon.Engine;
+
+/// <summary>How a window's frames were drawn: how many redrew something, how much, how many were shown.</summary>
+public sealed class FrameStats
+{
+    public int Frames { get; private set; }
+
+    /// <summary>Frames that drew anything into the kept image.</summary>
+    public int Redrawn { get; private set; }
+
+    /// <summary>Frames that put an image on the window.</summary>
+    public int Presented { get; private set; }
+
+    /// <summary>Logical screen area redrawn, in whole screens.</summary>
+    public double ScreensRedrawn { get; private set; }
+
+    /// <summary>Redrawn frames compared against a full redraw, and how many of them differed.</summary>
+    public int Checked { get; private set; }
+
+    public int Mismatched { get; private set; }
+
+    internal void Count(List<RectF> damage, Vector2 screen, bool presented)
+    {
+        Frames++;
+        Presented += presented ? 1 : 0;
+        if (damage.Count == 0)
+        {
+            return;
+        }
+
+        Redrawn++;
+        foreach (var rect in damage)
+        {
+            var visible = rect.Intersect(new RectF(0, 0, screen.X, screen.Y));
+            ScreensRedrawn += visible.Width * visible.Height / (screen.X * screen.Y);
+        }
+    }
+
+    internal void Verified(int differentPixels)
+    {
+        Checked++;
+        Mismatched += differentPixels > 0 ? 1 : 0;
+    }
+
+    public override string ToString() => string.Create(
+        CultureInfo.InvariantCulture,
+        $"frames {Frames}, redrawn {Redrawn} ({ScreensRedrawn:0.00} screens), presented {Presented}, checked {Checked}, mismatched {Mismatched}");
+}

@@ -1,0 +1,34 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace IdleTycoon.Engine;
+
+/// <summary>
+/// Chooses how many threads Mesa's software rasteriser starts. It reads LP_NUM_THREADS from the C
+/// library's environment when GL starts, which a .NET environment change does not reach, so the
+/// value goes in through setenv before the window opens. A value the user set is left alone.
+/// </summary>
+internal static partial class RasterThreads
+{
+    public const string Variable = "LP_NUM_THREADS";
+
+    /// <summary>The count measured to keep full redraws at 60 frames a second for the least CPU.</summary>
+    public const int Default = 2;
+
+    public static void Choose(int requested, Action<string> log)
+    {
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable(Variable) is not null)
+        {
+            return;
+        }
+
+        var count = (requested > 0 ? requested : Default).ToString(CultureInfo.InvariantCulture);
+        if (SetEnv(Variable, count, 0) != 0)
+        {
+            log($"Could not set {Variable}: the software renderer picks its own thread count.");
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetEnv(string name, string value, int overwrite);
+}

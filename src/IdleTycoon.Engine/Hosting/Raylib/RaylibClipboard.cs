@@ -1,0 +1,11 @@
+using Raylib_cs;
+
+namespace IdleTycoon.Engine;
+
+/// <summary>The desktop's clipboard through the window; usable only while the window is open.</summary>
+internal sealed class RaylibClipboard : IClipboard
+{
+    public string? GetText() => Raylib.GetClipboardText_() is { Length: > 0 } text ? text : null;
+
+    public void SetText(string text) => Raylib.SetClipboardText(text);
+}

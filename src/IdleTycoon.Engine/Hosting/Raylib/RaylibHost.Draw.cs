@@ -1,0 +1,164 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace IdleTycoon.Engine;
+
+public sealed partial class RaylibHost
+{
+    private const int GlOne = 1;
+    private const int GlSrcAlpha = 0x0302;
+    private const int GlOneMinusSrcAlpha = 0x0303;
+    private const int GlFuncAdd = 0x8006;
+
+    // A window can be uncovered without a word to us; showing the kept image now and then repairs it.
+    private const double RepresentInterval = 1;
+
+    private readonly List<RectF> _damage = [];
+    private readonly List<RectF> _layerDamage = [];
+    private DrawList[]? _lists;
+    private int _current;
+    private RenderTexture2D _layerTarget;
+    private bool _layerLoaded;
+    private bool _redrawAll = true;
+    private bool _presentPending = true;
+    private double _lastPresent;
+
+    /// <summary>How the frames of the last <see cref="Run"/> were drawn.</summary>
+    public FrameStats Stats { get; } = new();
+
+    private void Draw(Scene scene, Letterbox letterbox)
+    {
+        EnsureTarget(scene.Size, letterbox.Scale);
+        _presentPending |= Raylib.IsWindowResized();
+        _lists ??= [NewList(), NewList()];
+        var previous = _lists[_current];
+        _current ^= 1;
+        var list = _lists[_current];
+        Record(scene, list);
+
+        var full = _redrawAll || _options.Redraw == RedrawMode.Full;
+        _damage.Clear();
+        if (full)
+        {
+            _damage.Add(new RectF(0, 0, scene.Size.X, scene.Size.Y));
+        }
+        else
+        {
+            Damage.Between(previous.Base, list.Base, _damage);
+        }
+
+        _layerDamage.Clear();
+        if (list.HasLayer)
+        {
+            EnsureLayerTarget(scene.Size);
+            if (full || !previous.HasLayer)
+            {
+                _layerDamage.Add(new RectF(0, 0, scene.Size.X, scene.Size.Y));
+            }
+            else
+            {
+                Damage.Between(previous.Layer, list.Layer, _layerDamage);
+            }
+        }
+
+        _redrawAll = false;
+        if (_damage.Count > 0)
+        {
+            Redraw(_target, list.Base, _damage, Color.Black);
+        }
+
+        if (_layerDamage.Count > 0)
+        {
+            Redraw(_layerTarget, list.Layer, _layerDamage, Color.Blank);
+        }
+
+        var layerShown = list.HasLayer != previous.HasLayer || (list.HasLayer && list.LayerAlpha != previous.LayerAlpha);
+        var now = Raylib.GetTime();
+        var present = _damage.Count > 0 || _layerDamage.Count > 0 || layerShown || _presentPending
+            || now - _lastPresent >= RepresentInterval;
+        Stats.Count(_damage, scene.Size, present);
+        if (_options.Redraw == RedrawMode.Verify && _damage.Count > 0 && !full)
+        {
+            Verify(list, scene.Size);
+        }
+
+        WritePendingCapture(scene.Size, list);
+        if (present)
+        {
+            var whole = full || _presentPending || layerShown || _layerDamage.Count > 0 || now - _lastPresent >= RepresentInterval;
+            Present(letterbox, list, _damage, whole);
+            _presentPending = false;
+            _lastPresent = now;
+        }
+    }
+
+    private DrawList NewList() => new((text, size, bold) => (bold ? _boldText ?? _text! : _text!).Measure(text, size));
+
+    private static void Record(Scene scene, DrawList list)
+    {
+        list.Begin();
+        SceneRenderer.Draw(scene, list);
+        if (list.LayerCovered)
+        {
+            // Something is drawn over the fading layer: blending it last would put it on top, so draw it in place.
+            list.Begin(layers: false);
+            SceneRenderer.Draw(scene, list);
+        }
+    }
+
+    /// <summary>Draws again, into the kept image, the parts of the frame inside the rectangles.</summary>
+    private void Redraw(RenderTexture2D target, DrawLayer layer, List<RectF> rects, Color clear)
+    {
+        var renderer = _renderer!;
+        var image = new PixelRect(0, 0, target.Texture.Width, target.Texture.Height);
+        Raylib.BeginTextureMode(target);
+
+        // Translucent shapes must not make the image itself translucent: its alpha stays opaque, or
+        // every soft shadow and glow would darken once the image is put on the window.
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        renderer.BeginFrame();
+        var commands = layer.Commands;
+        var bounds = layer.Bounds;
+        foreach (var rect in rects)
+        {
+            var region = renderer.ToPixels(rect).Intersect(image);
+            if (region.IsEmpty)
+            {
+                continue;
+            }
+
+            renderer.Clear(region, clear);
+            for (var i = 0; i < commands.Count; i++)
+            {
+                var reach = renderer.ToPixels(bounds[i]).Intersect(region);
+                if (!reach.IsEmpty)
+                {
+                    renderer.Replay(commands[i], renderer.ToPixels(commands[i].Clip).Intersect(region));
+                }
+            }
+        }
+
+        renderer.EndFrame();
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+    }
+
+    private void EnsureLayerTarget(Vector2 logical)
+    {
+        var (width, height) = ((int)logical.X * _targetScale, (int)logical.Y * _targetScale);
+        if (_layerLoaded && _layerTarget.Texture.Width == width && _layerTarget.Texture.Height == height)
+        {
+            return;
+        }
+
+        if (_layerLoaded)
+        {
+            Raylib.UnloadRenderTexture(_layerTarget);
+        }
+
+        _layerTarget = Raylib.LoadRenderTexture(width, height);
+        Raylib.SetTextureFilter(_layerTarget.Texture, TextureFilter.Bilinear);
+        _layerLoaded = true;
+    }
+}

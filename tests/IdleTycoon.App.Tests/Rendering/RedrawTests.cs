@@ -1,0 +1,100 @@
+using System.Numerics;
+using IdleTycoon.App.Tests.Support;
+using IdleTycoon.Engine;
+
+namespace IdleTycoon.App.Tests.Rendering;
+
+/// <summary>What the window redraws, from two recordings of the authored scene a frame apart.</summary>
+public sealed class RedrawTests
+{
+    // A stand-in for the font: every character half as wide as the text is tall.
+    private static readonly Func<string, float, bool, Vector2> Measure = (text, size, _) => new(text.Length * size * 0.5f, size);
+
+    [Fact]
+    public void Recording_the_same_frame_twice_finds_nothing_to_redraw()
+    {
+        var app = new AppHarness();
+        var (before, after) = (Record(app), Record(app));
+
+        Assert.Empty(Changed(before.Base, after.Base));
+        Assert.True(before.Base.Count > 100, $"only {before.Base.Count} commands recorded");
+    }
+
+    [Fact]
+    public void A_tap_redraws_the_balance_and_the_floating_text_but_not_the_tab_bar()
+    {
+        var app = new AppHarness();
+        app.Host.Frame();
+        var before = Record(app);
+        app.Tap(app.CentreOf("TapArea"));
+        app.Host.Frame();
+        var changed = Changed(before.Base, Record(app).Base);
+
+        Assert.Contains(changed, rect => rect.Contains(app.CentreOf("MoneyScore")));
+        Assert.DoesNotContain(changed, rect => rect.Contains(AppHarness.BusinessTab));
+        Assert.True(Area(changed) < 0.75f * 540 * 960, $"a tap redrew {Area(changed) / (540 * 960):P0} of the screen");
+    }
+
+    [Fact]
+    public void A_tab_switch_redraws_the_screen()
+    {
+        var app = new AppHarness();
+        var before = Record(app);
+        app.Tap(AppHarness.BusinessTab);
+        app.Host.Frame();
+
+        Assert.True(Area(Changed(before.Base, Record(app).Base)) > 0.8f * 540 * 960);
+    }
+
+    [Fact]
+    public void The_opening_fade_is_a_layer_over_an_unchanging_image()
+    {
+        var app = new AppHarness(waitForOpening: false);
+        var veil = app.Scene.Find("StartAlpnaPanel")!;
+        while (veil.IsShown && veil.Alpha >= 1)
+        {
+            app.Host.Frame();
+        }
+
+        app.Host.Frame();
+        var first = Record(app);
+        app.Host.Frame();
+        var second = Record(app);
+
+        Assert.True(first.HasLayer && second.HasLayer, "the fading veil is not drawn as a layer");
+        Assert.InRange(second.LayerAlpha, 0.01f, 0.99f);
+        Assert.True(second.LayerAlpha < first.LayerAlpha, "the veil does not fade out");
+        Assert.Empty(Changed(first.Layer, second.Layer));
+        Assert.All(Changed(first.Base, second.Base), rect => Assert.True(rect.Width * rect.Height < 0.1f * 540 * 960, $"{rect} redrawn under the veil"));
+    }
+
+    [Fact]
+    public void Without_layers_the_fading_veil_is_drawn_in_place()
+    {
+        var app = new AppHarness(waitForOpening: false);
+        app.Host.Run(2.3);
+        var list = new DrawList(Measure);
+        list.Begin(layers: false);
+        SceneRenderer.Draw(app.Scene, list);
+
+        Assert.False(list.HasLayer);
+        Assert.Contains(list.Base.Commands, command => command.Color.A is > 0.01f and < 0.99f && command.Geometry.Z >= 540);
+    }
+
+    private static DrawList Record(AppHarness app)
+    {
+        var list = new DrawList(Measure);
+        list.Begin();
+        SceneRenderer.Draw(app.Scene, list);
+        return list;
+    }
+
+    private static List<RectF> Changed(DrawLayer before, DrawLayer after)
+    {
+        var rects = new List<RectF>();
+        Damage.Between(before, after, rects);
+        return rects;
+    }
+
+    private static float Area(List<RectF> rects) => rects.Sum(rect => rect.Width * rect.Height);
+}

@@ -1,0 +1,44 @@
+using System.Text;
+
+namespace IdleTycoon.App.Tests.Window;
+
+/// <summary>One game per data directory: a second start on it is refused and leaves the first alone.</summary>
+[Collection(DisplayCollection.Name)]
+public sealed class SecondInstanceTests(XvfbFixture display)
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    [SkippableFact]
+    public async Task A_second_game_on_the_same_data_directory_says_so_opens_nothing_and_exits_non_zero()
+    {
+        var screen = display.Require();
+        var xwd = AppProcess.RequireXwd();
+        var xdotool = AppProcess.Require("xdotool", "xdotool");
+        var dataDir = StoredGame.Seed(new Dictionary<string, object> { ["Money"] = 5150, ["moneyinscrease"] = 25, ["savebissines"] = 1 });
+        var output = new StringBuilder();
+        try
+        {
+            using var first = AppProcess.Start(screen, output, "--data-dir", dataDir);
+            Assert.True(await AppProcess.WaitUntilDrawn(first, xwd, screen, Patience), $"The first game drew nothing.\n{output}");
+
+            var (exitCode, lines) = await AppProcess.Run(new AppLaunch { Display = screen }, Patience, "--data-dir", dataDir);
+
+            Assert.Equal(3, exitCode);
+            var only = Assert.Single(lines);
+            Assert.Contains("already running", only, StringComparison.Ordinal);
+            Assert.Contains(dataDir, only, StringComparison.Ordinal);
+            Assert.Single(AppProcess.Xdotool(xdotool, screen, "search", "--name", "^Idle Tycoon$").Split('\n'));
+
+            Assert.False(first.HasExited, $"The first game ended.\n{output}");
+            AppProcess.Signal(first, "TERM");
+            using var timeout = new CancellationTokenSource(Patience);
+            await first.WaitForExitAsync(timeout.Token);
+            Assert.True(first.ExitCode == 0, $"The first game exited with {first.ExitCode}.\n{output}");
+            Assert.Equal(5150, StoredGame.Record(dataDir).GetProperty("Money").GetInt64());
+        }
+        finally
+        {
+            Directory.Delete(dataDir, recursive: true);
+        }
+    }
+}

@@ -22,6 +22,14 @@ internal static class Layout
         return node;
     }
 
+    /// <summary>Names the label's text in the text table, with the values for its places.</summary>
+    public static Label Keyed(this Label label, string key, params string[] args)
+    {
+        label.TextKey = key;
+        label.TextArgs = args;
+        return label;
+    }
+
     public static Label Shrinking(this Label label)
     {
         label.ShrinkToFit = true;

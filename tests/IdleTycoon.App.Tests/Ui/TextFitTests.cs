@@ -121,19 +121,22 @@ public sealed class TextFitTests
         return box;
     }
 
-    // A caption of a button that a marker covers whole (bought, locked) is not seen.
+    // A caption of a button that a marker laid over it (bought, locked) covers whole is not seen.
     private static bool Occluded(Engine.Scene scene, Label label)
     {
-        for (var parent = label.Parent; parent is not null; parent = parent.Parent)
+        if (label.Parent is not Button { Parent: { } row } button)
         {
-            if (parent is Button button)
-            {
-                return Reach.PressedAt(scene, Reach.Centre(button)) is { } top && top != button && !IsWithin(top, button);
-            }
+            return false;
         }
 
-        return false;
+        var bounds = Reach.Bounds(button);
+        var later = row.Children.SkipWhile(child => child != button).Skip(1);
+        return later.OfType<Button>().Any(marker => marker.IsShown && Contains(Reach.Bounds(marker), bounds))
+            || (Reach.PressedAt(scene, Reach.Centre(button)) is { } top && top != button && !IsWithin(top, button));
     }
+
+    private static bool Contains(RectF outer, RectF inner) =>
+        outer.X <= inner.X + 1 && outer.Y <= inner.Y + 1 && outer.Right >= inner.Right - 1 && outer.Bottom >= inner.Bottom - 1;
 
     private static RectF TextBounds(Label label)
     {

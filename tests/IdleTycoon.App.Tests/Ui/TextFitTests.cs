@@ -74,6 +74,27 @@ public sealed class TextFitTests
         Assert.True(failures.Count == 0, $"{language}, tier {tier}:\n" + string.Join('\n', failures));
     }
 
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Russian")]
+    public void Inside_every_panel_no_text_runs_into_a_control_or_another_text(string language)
+    {
+        var app = new AppHarness(language);
+        app.Game.Money = 1_234_567_890_123_456L;
+        app.Host.Frame();
+        var game = app.Game;
+        var failures = new List<string>();
+
+        foreach (var modal in game.ListedModals().Concat(game.UnlistedModals().Select(modal => modal.Panel)).Concat(game.Prompts()))
+        {
+            modal.Show();
+            failures.AddRange(Overlaps(app, modal.Name));
+            modal.Hide();
+        }
+
+        Assert.True(failures.Count == 0, $"{language}:\n" + string.Join('\n', failures));
+    }
+
     // The drawn text of each visible label, as far as its lists show it, against every other such
     // text and every control drawn over it; art and backgrounds may lie under text.
     private static IEnumerable<string> Overlaps(AppHarness app, string screen)

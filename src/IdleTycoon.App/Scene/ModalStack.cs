@@ -9,23 +9,25 @@ namespace IdleTycoon.App.Scene;
 /// </summary>
 internal sealed class ModalStack : Behaviour
 {
-    private Game.Game _game = null!;
+    // Lowest first, so the first shown one met from the end is the one on top.
     private Node[] _modals = [];
 
     protected override void Start()
     {
-        _game = Scene.Controller();
-        _modals = [.. _game.ListedModals(), .. _game.UnlistedModals().Select(modal => modal.Panel), .. _game.Prompts()];
+        var game = Scene.Controller();
+        _modals = game.InDrawOrder([.. game.ListedModals(), .. game.UnlistedModals().Select(modal => modal.Panel), .. game.Prompts()]);
     }
 
     protected override void Update(float deltaTime)
     {
-        var top = _game.TopMost(_modals);
-        foreach (var modal in _modals)
+        var topFound = false;
+        for (var i = _modals.Length - 1; i >= 0; i--)
         {
+            var modal = _modals[i];
             if (modal.IsShown)
             {
-                modal.Alpha = modal == top ? 1 : 0;
+                modal.Alpha = topFound ? 0 : 1;
+                topFound = true;
             }
         }
     }

@@ -35,13 +35,6 @@ internal static class Widgets
         return button;
     }
 
-    /// <summary>Greys the button while the balance cannot pay <paramref name="price"/>.</summary>
-    public static Button Tinted(this Button button, long price)
-    {
-        button.Behaviours.Add(new PriceTint(price));
-        return button;
-    }
-
     /// <summary>A modal notice: a dimmed screen that catches every press, a card with a text and an OK button.</summary>
     public static Node Notice(string name, string textKey, string closeOperation, IReadOnlyList<Shape> icon) =>
         Modal(name, 330, 266, new Picture(name + "Icon", icon).At(190, 22, 60, 60),

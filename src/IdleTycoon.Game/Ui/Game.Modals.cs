@@ -79,6 +79,13 @@ public sealed partial class Game
         return _drawOrder.GetValueOrDefault(upper, -1) > _drawOrder.GetValueOrDefault(lower, -1);
     }
 
+    /// <summary>The nodes sorted from the one drawn first (lowest) to the one drawn last (top-most).</summary>
+    public Node[] InDrawOrder(IEnumerable<Node> nodes)
+    {
+        _drawOrder ??= DrawOrder(Scene.Root);
+        return [.. nodes.OrderBy(node => _drawOrder.GetValueOrDefault(node, -1))];
+    }
+
     /// <summary>The shown node drawn top-most, or null when none is shown.</summary>
     public Node? TopMost(IEnumerable<Node> nodes)
     {

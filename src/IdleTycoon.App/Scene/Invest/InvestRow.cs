@@ -11,7 +11,7 @@ internal static class InvestRow
     public const float Height = 118;
     public const float Width = ListRow.Width;
 
-    public static Node Build(int investment, float y)
+    public static Node Build(int investment, float y, PriceTints tints)
     {
         var n = investment.ToString(CultureInfo.InvariantCulture);
         var share = Investments.Get(investment);
@@ -37,7 +37,7 @@ internal static class InvestRow
                 Detail("InvestPrice" + n).Keyed("invest.price", Game.Game.MoneyText(share.Price)),
                 Detail("InvestIncome" + n).Keyed("invest.income", "+" + Game.Game.MoneyText(share.Income)),
                 ListRow.Line("InvestCountText" + n, 17, 22, Theme.Money)),
-            Widgets.Action("BuyInvest" + n, "BuyInvest" + n, "invest.buy", Theme.Buy, 18).Tinted(share.Price),
+            tints.Add(Widgets.Action("BuyInvest" + n, "BuyInvest" + n, "invest.buy", Theme.Buy, 18), share.Price),
             Widgets.Action("BoughtInvest" + n, nameof(Game.Game.ABoughtInvestFull), "invest.full", Theme.Owned, 18).Hidden());
     }
 

@@ -8,13 +8,18 @@ internal static class InvestScreen
     public const float ListTop = 140;
     public const float ListHeight = 708;
 
-    public static Node Build() =>
-        ListScreen.Build(
+    public static Node Build()
+    {
+        var tints = new PriceTints();
+        var screen = ListScreen.Build(
             "BackGround_Invest",
             "Invest",
             "invest",
             Theme.InvestTop,
             Theme.InvestBottom,
             tab: 2,
-            ListScreen.List("InvestList", 30, InvestRow.Height, InvestRow.Width, ListTop, ListHeight, InvestRow.Build));
+            ListScreen.List("InvestList", 30, InvestRow.Height, InvestRow.Width, ListTop, ListHeight, (n, y) => InvestRow.Build(n, y, tints)));
+        screen.Behaviours.Add(tints);
+        return screen;
+    }
 }

@@ -1,3 +1,4 @@
+using IdleTycoon.App.Art;
 using IdleTycoon.App.Carry;
 using IdleTycoon.App.Localization;
 using IdleTycoon.App.Scene;
@@ -34,6 +35,9 @@ internal static class Program
             return 2;
         }
 
+        // The icons are drawn on the CPU meanwhile, off the way to the first frame.
+        var icons = Task.Run(() => GameIcon.Render(GameIcon.WindowSizes));
+
         // Checked before anything opens a window: without a display that would end the process outright.
         if (DisplayCheck.Problem() is { } noDisplay)
         {
@@ -41,7 +45,8 @@ internal static class Program
             return 1;
         }
 
-        var log = static (string line) => Console.Error.WriteLine("idle-tycoon: " + line);
+        using var appLog = new AppLog();
+        var log = appLog.Write;
         foreach (var note in settings.Notes)
         {
             log(note);
@@ -71,14 +76,12 @@ internal static class Program
             log($"The data directory cannot be locked, so a second game on it would not be stopped: {lockProblem}");
         }
 
-        var preferences = JsonFilePreferences.Open(dataDirectory, log);
-        var language = Languages.AtStart(requested, preferences.GetString(LanguageSwitch.PreferenceKey), SystemLocale.Current());
-        var localization = new AppLocalization(language);
-        var gameSettings = new GameSettings(settings.AdsGameId, settings.VkPage, settings.TwitterPage, settings.StorePage);
-        IAdvertising advertising = settings.AdsReady ? new HouseAds() : new NoAdvertising();
-        var services = AppServices.Create(localization, preferences, gameSettings, log, advertising);
+        // The log file is opened only by the game that holds the directory; the window needs the preferences.
+        appLog.OpenFile(dataDirectory);
+        var preferences = JsonFilePreferences.Open(dataDirectory, log, check: Game.Game.StoredRecordProblem);
 
-        var (scene, _) = GameScene.Build(services, localization.Texts);
+        // The game is read and built while the window system and GL start, which takes as long again.
+        var building = Task.Run(() => Build(preferences, requested, settings, log));
         using var host = new RaylibHost(new RaylibHostOptions
         {
             Title = "Idle Tycoon",
@@ -91,7 +94,26 @@ internal static class Program
             Redraw = settings.Redraw,
             RasterThreads = settings.RasterThreads,
             Log = log,
+            Preferences = preferences,
+            Icons = icons.Result,
         });
-        return host.Run(scene, settings.Frames);
+        var opened = host.Open(GameScene.Size);
+        var (scene, game) = building.GetAwaiter().GetResult();
+        if (!opened)
+        {
+            return 1;
+        }
+
+        return game.ExitCodeAfter(host.Run(scene, settings.Frames));
+    }
+
+    private static (Engine.Scene Scene, Game.Game Game) Build(JsonFilePreferences preferences, string? requested, AppSettings settings, Action<string> log)
+    {
+        var language = Languages.AtStart(requested, preferences.GetString(LanguageSwitch.PreferenceKey), SystemLocale.Current());
+        var localization = new AppLocalization(language);
+        var gameSettings = new GameSettings(settings.AdsGameId, settings.VkPage, settings.TwitterPage, settings.StorePage);
+        IAdvertising advertising = settings.AdsReady ? new HouseAds() : new NoAdvertising();
+        var services = AppServices.Create(localization, preferences, gameSettings, log, advertising) with { LogFile = AppLog.FileName };
+        return GameScene.Build(services, localization.Texts);
     }
 }

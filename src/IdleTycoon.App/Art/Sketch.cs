@@ -136,6 +136,25 @@ internal sealed class Sketch
         return this;
     }
 
+    /// <summary>Another picture, drawn into the square of side <paramref name="side"/> with its corner at (x, y).</summary>
+    public Sketch Inset(IEnumerable<Shape> shapes, float x, float y, float side)
+    {
+        var origin = new Vector2(x, y);
+        foreach (var shape in shapes)
+        {
+            _shapes.Add(shape switch
+            {
+                RectShape r => r with { X = x + (r.X * side), Y = y + (r.Y * side), W = r.W * side, H = r.H * side, Radius = r.Radius * side },
+                CircleShape c => c with { X = x + (c.X * side), Y = y + (c.Y * side), Radius = c.Radius * side },
+                TriangleShape t => t with { A = origin + (t.A * side), B = origin + (t.B * side), C = origin + (t.C * side) },
+                LineShape l => l with { From = origin + (l.From * side), To = origin + (l.To * side), Thickness = l.Thickness * side },
+                _ => throw new NotSupportedException($"A {shape.GetType().Name} cannot be placed in another picture."),
+            });
+        }
+
+        return this;
+    }
+
     public IReadOnlyList<Shape> Build() => [.. _shapes];
 
     private static List<Vector2> ArcPoints(float cx, float cy, float rx, float ry, float from, float to, float rotation)

@@ -14,10 +14,13 @@ namespace IdleTycoon.App.Scene;
 /// <summary>The authored scene: screens, tab bar, the controller's object and the templates.</summary>
 internal static class GameScene
 {
+    /// <summary>The logical screen the scene is laid out on.</summary>
+    public static readonly System.Numerics.Vector2 Size = new(540, 960);
+
     public static (Engine.Scene Scene, Game.Game Game) Build(GameServices services, TextTable texts)
     {
         var game = new Game.Game(services);
-        var scene = new Engine.Scene();
+        var scene = new Engine.Scene(Size.X, Size.Y);
         var root = scene.Root.Children;
         root.Add(new Node("Screens")
         {
@@ -53,6 +56,7 @@ internal static class GameScene
         root.Add(new Node(Game.Game.ObjectName) { Behaviours = { new AudioSource(), game, new StatsTimer { ScriptGame = game } } });
         root.Add(new Node("Back") { Behaviours = { new Back { ScriptGame = game } } });
         root.Add(new Node("ModalStack") { Behaviours = { new ModalStack() } });
+        root.Add(new Node("Window") { Behaviours = { new TabKeys(), new WindowTitle(services.Localization, game) } });
         scene.Operations = SettingsPanels.Operations(game, scene, services);
         return (scene, game);
     }

@@ -16,7 +16,8 @@ internal static class Notices
             Widgets.Notice("NoMoneyInvestPanel", "notice.noMoneyInvest", nameof(Game.Game.NoMoneyInvestPanelOff), Icons.Coin),
             Widgets.Notice("FullInvestPanel", "notice.fullInvest", nameof(Game.Game.FullInvestPanelOff), Icons.Check),
             Widgets.Notice("NoFullInvestPanel", "notice.notFullInvest", nameof(Game.Game.NoFullInvestPanelOff), Icons.Investments),
-            Widgets.Notice(Game.Game.SaveFailedNoticeName, "notice.saveFailed", nameof(Game.Game.OffSaveFailedNotice), Icons.Warning),
+            StoreNotices.SaveFailed(),
+            StoreNotices.RecordSetAside(),
         },
     };
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using IdleTycoon.App.Localization;
 using IdleTycoon.Engine;
 
@@ -11,10 +10,7 @@ internal static class SceneTexts
     {
         foreach (var label in KeyedLabels(root))
         {
-            var text = texts[label.TextKey!];
-            label.Text = label.TextArgs is { Count: > 0 } args
-                ? string.Format(CultureInfo.InvariantCulture, text, [.. args])
-                : text;
+            label.ApplyKeyedText(texts[label.TextKey!]);
         }
     }
 

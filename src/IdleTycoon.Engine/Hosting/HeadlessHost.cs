@@ -40,6 +40,9 @@ public sealed class HeadlessHost : IPlatform
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>The window caption the game last asked for, or null before it asked.</summary>
+    public string? Title { get; private set; }
+
     public int FrameCount { get; private set; }
 
     public void Frame()
@@ -148,4 +151,6 @@ public sealed class HeadlessHost : IPlatform
     public void OpenUrl(Uri address) => _opened.Add(address);
 
     public void Quit() => QuitRequested = true;
+
+    public void SetTitle(string title) => Title = title;
 }

@@ -15,6 +15,9 @@ public interface IPlatform
     /// <summary>Ends the application after this frame.</summary>
     void Quit();
 
+    /// <summary>Sets the caption of the game's window, as the taskbar shows it; a platform without one ignores it.</summary>
+    void SetTitle(string title);
+
     /// <summary>The system clipboard, or null where the platform has none.</summary>
     IClipboard? Clipboard => null;
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 
 namespace IdleTycoon.Engine;
@@ -22,6 +23,8 @@ public class Label(string name, string text = "") : Node(name)
     private float _laidOutWidth;
     private float _laidOutSize;
     private string[] _lines = [];
+    private string? _keyedText;
+    private IReadOnlyList<string>? _textArgs;
 
     public string Text { get; set; } = text;
 
@@ -62,8 +65,34 @@ public class Label(string name, string text = "") : Node(name)
     /// <summary>A key into the scene's text table; when set, switching language rewrites <see cref="Text"/>.</summary>
     public string? TextKey { get; set; }
 
-    /// <summary>Values put into the {0}, {1}, ... places of the text that <see cref="TextKey"/> names.</summary>
-    public IReadOnlyList<string>? TextArgs { get; set; }
+    /// <summary>
+    /// Values put into the {0}, {1}, ... places of the text that <see cref="TextKey"/> names; setting
+    /// them after the text was applied rewrites <see cref="Text"/> at once.
+    /// </summary>
+    public IReadOnlyList<string>? TextArgs
+    {
+        get => _textArgs;
+        set
+        {
+            _textArgs = value;
+            if (_keyedText is not null)
+            {
+                Text = Compose(_keyedText);
+            }
+        }
+    }
+
+    /// <summary>Applies the text that <see cref="TextKey"/> names in the current language, with <see cref="TextArgs"/> put in.</summary>
+    public void ApplyKeyedText(string text)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        _keyedText = text;
+        Text = Compose(text);
+    }
+
+    private string Compose(string text) => _textArgs is { Count: > 0 } args
+        ? string.Format(CultureInfo.InvariantCulture, text, [.. args])
+        : text;
 
     protected internal override void Draw(IRenderer renderer, in DrawContext context)
     {

@@ -17,6 +17,26 @@ public sealed partial class Scene
     /// <summary>The top-most shown node under the screen point that takes the pointer, or null.</summary>
     public Node? HitTest(Vector2 screenPoint) => Hit(Root, Matrix3x2.Identity, screenPoint);
 
+    /// <summary>
+    /// Presses the button as a tap on its centre would: it fires only if it is visible and nothing
+    /// above it takes the tap there. Returns whether it fired.
+    /// </summary>
+    public bool Press(Button button)
+    {
+        if (!ReferenceEquals(button.Scene, this) || !button.IsVisible)
+        {
+            return false;
+        }
+
+        if (!ReferenceEquals(HitTest(Vector2.Transform(button.Size / 2, button.WorldMatrix)), button))
+        {
+            return false;
+        }
+
+        button.Fire();
+        return true;
+    }
+
     private void DispatchPointer()
     {
         var input = Input;

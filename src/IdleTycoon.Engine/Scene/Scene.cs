@@ -271,5 +271,9 @@ public sealed partial class Scene
         public void Quit()
         {
         }
+
+        public void SetTitle(string title)
+        {
+        }
     }
 }

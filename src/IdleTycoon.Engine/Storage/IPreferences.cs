@@ -17,4 +17,7 @@ public interface IPreferences
 
     /// <summary>Writes the store to durable storage; a failure leaves the stored copy as it was.</summary>
     SaveResult Save();
+
+    /// <summary>What the load did with files it could not use; <see cref="StoreLoad.Clean"/> when nothing was amiss.</summary>
+    StoreLoad Loaded => StoreLoad.Clean;
 }

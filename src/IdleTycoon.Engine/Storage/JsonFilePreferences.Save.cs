@@ -5,35 +5,34 @@ namespace IdleTycoon.Engine;
 public sealed partial class JsonFilePreferences
 {
     /// <summary>
-    /// Writes the store durably: the new text goes to a temporary file that is flushed to disk,
-    /// the current file becomes the backup, and the temporary file is renamed into place. A crash
-    /// at any point leaves the old or the new content loadable from the pair (file, backup).
-    /// A failure is logged and returned, never thrown, and the old content stays on disk.
+    /// Writes the store durably: the new text goes to a temporary file that is flushed to disk, the
+    /// current file is kept as the backup (linked or copied, so it never leaves its place), and the
+    /// temporary file is renamed over it in one step. <c>prefs.json</c> holds a whole store at every
+    /// instant. A failure is logged and returned, never thrown, and the old content stays on disk.
     /// </summary>
     public SaveResult Save()
     {
         var text = PreferencesJson.Write(_values);
-        var backupMade = false;
         try
         {
             // The directory may have been removed while the game ran.
             System.IO.Directory.CreateDirectory(Directory);
             WriteTemp(text);
-            if (File.Exists(FilePath))
+            if (_mainIsSound && File.Exists(FilePath))
             {
-                File.Move(FilePath, BackupPath, overwrite: true);
-                backupMade = true;
+                KeepBackup();
             }
 
             Reached(SaveStep.BackupMade);
             File.Move(TempPath, FilePath, overwrite: true);
             Reached(SaveStep.Renamed);
             DirectorySync.Flush(Directory);
+            _mainIsSound = true;
             return SaveResult.Ok;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or SecurityException or NotSupportedException)
         {
-            Undo(backupMade);
+            DropTemp();
             var reason = $"could not write {FilePath}: {e.Message}";
             _log($"Preferences not saved: {reason}");
             return SaveResult.Failed(reason);
@@ -51,24 +50,37 @@ public sealed partial class JsonFilePreferences
         Reached(SaveStep.TempFlushed);
     }
 
-    // Puts the old file back where a plain reader expects it and drops the half-made copy.
-    private void Undo(bool backupMade)
+    // The new backup is made beside the old one and renamed over it, so a good backup is there at
+    // every instant too.
+    private void KeepBackup()
+    {
+        var staging = BackupPath + ".tmp";
+        File.Delete(staging);
+        if (!HardLink.TryCreate(FilePath, staging))
+        {
+            File.Copy(FilePath, staging);
+            using var copy = new FileStream(staging, FileMode.Open, FileAccess.ReadWrite);
+            copy.Flush(flushToDisk: true);
+        }
+
+        File.Move(staging, BackupPath, overwrite: true);
+    }
+
+    private void DropTemp()
     {
         try
         {
-            if (backupMade && !File.Exists(FilePath))
+            foreach (var leftover in new[] { TempPath, BackupPath + ".tmp" })
             {
-                File.Move(BackupPath, FilePath);
-            }
-
-            if (File.Exists(TempPath))
-            {
-                File.Delete(TempPath);
+                if (File.Exists(leftover))
+                {
+                    File.Delete(leftover);
+                }
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // The old content is still in the backup, which a load falls back to.
+            // Only a leftover: the next save writes the temporary file afresh.
             _log($"Preferences: could not tidy up after a failed save: {e.Message}");
         }
     }

@@ -20,10 +20,16 @@ public sealed partial class JsonFilePreferences : IPreferences
     private readonly Dictionary<string, string> _values;
     private readonly Action<string> _log;
 
-    private JsonFilePreferences(string directory, Dictionary<string, string> values, Action<string> log)
+    // False while the file in place is one a load could not use as it is: a save must not keep it as
+    // the backup, or it would push out a good one.
+    private bool _mainIsSound;
+
+    private JsonFilePreferences(string directory, Start start, Action<string> log)
     {
         Directory = directory;
-        _values = values;
+        _values = start.Values;
+        _mainIsSound = start.MainIsSound;
+        Loaded = start.Outcome;
         _log = log;
     }
 
@@ -40,19 +46,30 @@ public sealed partial class JsonFilePreferences : IPreferences
     /// <summary>Stops a save at a step as if the process died there; for tests.</summary>
     internal Action<SaveStep>? OnStep { get; set; }
 
+    /// <inheritdoc/>
+    public StoreLoad Loaded { get; }
+
     /// <summary>
     /// Opens the store in <paramref name="directory"/> and loads it. A missing file gives an empty
     /// store; a bad one falls back to the backup, and when that is bad too both are moved aside
     /// (named with the time from <paramref name="time"/>) and the store starts empty. Never throws
     /// for the state of the files; every problem is reported through <paramref name="log"/>.
     /// </summary>
-    public static JsonFilePreferences Open(string directory, Action<string> log, TimeProvider? time = null)
+    /// <param name="directory">The directory of the store; it need not exist yet.</param>
+    /// <param name="log">Where problems with the files are reported, one line each.</param>
+    /// <param name="time">The clock that names moved-aside files; the system's by default.</param>
+    /// <param name="check">
+    /// Says why well-formed values cannot be used as they are (null when they can). A refused file
+    /// falls back to a backup the check accepts; without one it is loaded as it is, for the caller to
+    /// read what it can, and no save keeps it as the backup.
+    /// </param>
+    public static JsonFilePreferences Open(string directory, Action<string> log, TimeProvider? time = null, Func<IReadOnlyDictionary<string, string>, string?>? check = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(directory);
         ArgumentNullException.ThrowIfNull(log);
         var full = Path.GetFullPath(directory);
-        var values = new Loader(full, log, time ?? TimeProvider.System).Load();
-        return new JsonFilePreferences(full, values, log);
+        var start = new Loader(full, log, time ?? TimeProvider.System, check).Load();
+        return new JsonFilePreferences(full, start, log);
     }
 
     /// <inheritdoc/>

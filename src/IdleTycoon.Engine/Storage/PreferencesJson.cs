@@ -38,10 +38,15 @@ internal static class PreferencesJson
         return buffer.ToArray();
     }
 
-    /// <summary>Parses <paramref name="text"/>, or says in <paramref name="error"/> why it is not a store.</summary>
-    public static bool TryRead(ReadOnlySpan<byte> text, out Dictionary<string, string> values, out string error)
+    /// <summary>
+    /// Parses <paramref name="text"/>, or says in <paramref name="error"/> why it is not a store. A key
+    /// given more than once keeps its last value and is named in <paramref name="repeated"/>.
+    /// </summary>
+    public static bool TryRead(ReadOnlySpan<byte> text, out Dictionary<string, string> values, out string error, out IReadOnlyList<string> repeated)
     {
         values = new Dictionary<string, string>(StringComparer.Ordinal);
+        var seenTwice = new List<string>();
+        repeated = seenTwice;
         if (text.StartsWith("\uFEFF"u8))
         {
             text = text[3..];
@@ -65,7 +70,14 @@ internal static class PreferencesJson
                     return false;
                 }
 
-                values[key] = reader.GetString()!;
+                if (!values.TryAdd(key, reader.GetString()!))
+                {
+                    values[key] = reader.GetString()!;
+                    if (!seenTwice.Contains(key))
+                    {
+                        seenTwice.Add(key);
+                    }
+                }
             }
 
             if (reader.TokenType != JsonTokenType.EndObject || reader.Read())

@@ -9,7 +9,7 @@ internal enum SaveStep
     /// <summary>The temporary file is complete and flushed to disk.</summary>
     TempFlushed,
 
-    /// <summary>The old file has become the backup; there is no main file.</summary>
+    /// <summary>The current file is also the backup; it is still in place as the main file.</summary>
     BackupMade,
 
     /// <summary>The temporary file has become the main file.</summary>

@@ -57,6 +57,7 @@ public sealed partial class Game
         Add(nameof(Saved), Saved);
         Add(nameof(Exit), Exit);
         Add(nameof(OffSaveFailedNotice), OffSaveFailedNotice);
+        Add(nameof(OffRecordNotice), OffRecordNotice);
 
         return table;
     }

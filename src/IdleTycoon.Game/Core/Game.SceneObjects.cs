@@ -187,6 +187,7 @@ public sealed partial class Game
 
         StatsMenuObject = find.Get(nameof(StatsMenuObject));
         SaveFailedNotice = find.Get(SaveFailedNoticeName);
+        FindRecordNotice(find);
         clickParent = find.Get(nameof(clickParent));
         clickTextPrefab = find.Get(nameof(clickTextPrefab));
         find.ThrowIfIncomplete();

@@ -17,6 +17,24 @@ public sealed partial class Game
     /// <summary>The notice shown while the last save failed.</summary>
     public Node SaveFailedNotice = null!;
 
+    /// <summary>The line of a notice that names the log file, by the notice's name plus this.</summary>
+    public const string LogFileLineSuffix = "Log";
+
+    /// <summary>
+    /// The process's exit code once the host stopped with <paramref name="hostCode"/>: a clean stop
+    /// whose last save failed becomes 1, with one line saying so.
+    /// </summary>
+    public int ExitCodeAfter(int hostCode)
+    {
+        if (hostCode != 0 || LastSaveError is not { } reason)
+        {
+            return hostCode;
+        }
+
+        _services.Log($"The last save before closing failed ({reason.ReplaceLineEndings(" ")}); the stored game is the last one that was saved.");
+        return 1;
+    }
+
     /// <summary>Closes the notice of a failed save with the click.</summary>
     public void OffSaveFailedNotice()
     {
@@ -37,6 +55,20 @@ public sealed partial class Game
         var reason = string.IsNullOrWhiteSpace(result.Error) ? "no reason given" : result.Error;
         LastSaveError = reason;
         _services.Log($"The game could not be saved: {reason.ReplaceLineEndings(" ")}");
+        ShowLogFile(SaveFailedNotice);
         SaveFailedNotice.Show();
+    }
+
+    // The reasons are in the log file; a notice names it when there is one.
+    private void ShowLogFile(Node notice)
+    {
+        var line = Scene.Find(notice.Name + LogFileLineSuffix) as Label;
+        if (line is null)
+        {
+            return;
+        }
+
+        line.SetShown(_services.LogFile is not null);
+        line.TextArgs = _services.LogFile is { } file ? [file] : null;
     }
 }

@@ -38,25 +38,61 @@ public sealed partial class Game
 
     protected override void OnPause(bool paused) => Saved();
 
+    /// <summary>
+    /// Why a store's values cannot be used as they are: the record under <see cref="SaveKey"/> loses
+    /// values when read. Null when they can, or when there is no record. Given to the file store, it
+    /// makes a damaged record fall back to the backup's before any value is lost.
+    /// </summary>
+    public static string? StoredRecordProblem(IReadOnlyDictionary<string, string> values)
+    {
+        ArgumentNullException.ThrowIfNull(values);
+        if (!values.TryGetValue(SaveKey, out var text) || SaveText.TryRead(text, out _, out _))
+        {
+            return null;
+        }
+
+        var unread = SaveText.ReadLenient(text).Unread;
+        return unread.Count == 0 ? null : $"the record under \"{SaveKey}\" loses {Count(unread)} when read";
+    }
+
     private void Load()
     {
         var preferences = _services.Preferences;
         if (!preferences.HasKey(SaveKey) || preferences.GetString(SaveKey) is not { } text)
         {
+            TellSetAside(preferences.Loaded);
             return;
         }
 
-        if (!SaveText.TryRead(text, out var read, out var problem))
+        if (SaveText.TryRead(text, out var read, out var problem))
         {
-            var keptAt = KeepUnreadable(text);
-            _services.Log($"The saved game could not be read ({problem}); a new game starts and the old text is kept under \"{keptAt}\".");
-            ReportWrite(preferences.Save());
+            sv = read;
+            CopyFrom(read);
+            TellSetAside(preferences.Loaded);
             return;
         }
 
-        sv = read;
-        CopyFrom(read);
+        // Still at construction: what a lost value starts from.
+        var defaults = new Save();
+        CopyInto(defaults);
+        var reading = SaveText.ReadLenient(text, defaults);
+        var keptAt = KeepUnreadable(text);
+        var lost = reading.Unread.Count == 0 ? "no value was lost" : $"values that start over: {string.Join(", ", reading.Unread)}";
+        _services.Log($"The saved game could not be read as it is ({problem.ReplaceLineEndings(" ")}); {lost}; the old text is kept under \"{keptAt}\".");
+        sv = reading.Record;
+        CopyFrom(sv);
+        if (reading.Unread.Count > 0)
+        {
+            TellRecordLost(reading.Unread.Count, keptAt);
+        }
+
+        // What was read replaces the bad text at once, so no later backup holds the bad text as its record.
+        preferences.SetString(SaveKey, SaveText.Write(sv));
+        ReportWrite(preferences.Save());
     }
+
+    private static string Count(IReadOnlyList<string> keys) =>
+        FormattableString.Invariant($"{keys.Count} {(keys.Count == 1 ? "value" : "values")}");
 
     // A kept text is never replaced: a different unreadable text goes under the next free numbered key.
     private string KeepUnreadable(string text)

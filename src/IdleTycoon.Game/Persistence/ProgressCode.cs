@@ -77,9 +77,16 @@ public static class ProgressCode
             return ProgressCodeRead.Refused(CodeProblem.Damaged, "the code is damaged: its checksum does not match");
         }
 
-        // The one place a code's record is read: the same reader as a load of the stored record.
-        return SaveText.TryRead(recordText, out var record, out var problem)
-            ? new ProgressCodeRead(record, CodeProblem.None, string.Empty)
+        // The one place a code's record is read: the same readers as a load of the stored record. A
+        // load keeps what it can of a damaged record; an import takes a code whole or not at all.
+        if (SaveText.TryRead(recordText, out var record, out var problem))
+        {
+            return new ProgressCodeRead(record, CodeProblem.None, string.Empty);
+        }
+
+        var reading = SaveText.ReadLenient(recordText);
+        return reading.Unread.Count == 0
+            ? new ProgressCodeRead(reading.Record, CodeProblem.None, string.Empty)
             : ProgressCodeRead.Refused(CodeProblem.Unreadable, $"the code holds no readable record ({problem})");
     }
 

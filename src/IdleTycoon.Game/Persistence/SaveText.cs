@@ -4,16 +4,16 @@ using System.Text.Json;
 namespace IdleTycoon.Game;
 
 /// <summary>The JSON text of the stored record, written and read.</summary>
-internal static class SaveText
+public static partial class SaveText
 {
-    public static string Write(Game.Save save) => JsonSerializer.Serialize(save, SaveJsonContext.Default.Save);
+    internal static string Write(Game.Save save) => JsonSerializer.Serialize(save, SaveJsonContext.Default.Save);
 
     /// <summary>
     /// Reads a record; a missing key reads as 0 or false and an unknown key is ignored. Anything
     /// else that does not fit the record is refused with the reason, so a bad text never becomes a
     /// half-read game.
     /// </summary>
-    public static bool TryRead(string text, [NotNullWhen(true)] out Game.Save? save, out string problem)
+    internal static bool TryRead(string text, [NotNullWhen(true)] out Game.Save? save, out string problem)
     {
         save = null;
         try

@@ -25,6 +25,7 @@ public sealed partial class Game
     [
         (NoFullInvestPanel, NoFullInvestPanelOff),
         (SaveFailedNotice, OffSaveFailedNotice),
+        (RecordNotice, OffRecordNotice),
         (AlphaHelpPanel, AlphaHelpPanelOff),
         (BackGround_ZantuAutors, CloseZantuGamesBackGround),
         (Setting, SettingOff),

@@ -111,7 +111,7 @@ public sealed class TextFitTests
             var (label, box) = texts[i];
             for (var j = i + 1; j < texts.Count; j++)
             {
-                if (Intersects(box, texts[j].box))
+                if (Intersects(box, texts[j].box) && !Alternatives(label, texts[j].label))
                 {
                     yield return $"{screen}: \"{label.Text}\" ({label.Name}) runs into \"{texts[j].label.Text}\" ({texts[j].label.Name})";
                 }
@@ -126,6 +126,9 @@ public sealed class TextFitTests
             }
         }
     }
+
+    // Texts laid in one place of one parent are alternatives: the game shows the one that applies.
+    private static bool Alternatives(Label a, Label b) => a.Parent == b.Parent && Reach.Bounds(a) == Reach.Bounds(b);
 
     // The part of the rectangle its lists show: not scrolled out, not under the card at a list's foot.
     private static RectF Shown(Node node, RectF box)

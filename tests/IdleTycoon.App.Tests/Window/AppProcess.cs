@@ -6,6 +6,9 @@ namespace IdleTycoon.App.Tests.Window;
 /// <summary>Runs the real app as a separate process on a display and looks at what it drew.</summary>
 internal static class AppProcess
 {
+    /// <summary>The game's window for a window search: its name, then the balance once the game has put it there.</summary>
+    public const string TitlePattern = "^Idle Tycoon( |$)";
+
     // A drawn game screen covers a good part of the display in many colours; an empty X screen is one colour.
     public static bool LooksDrawn(XwdImage image)
     {
@@ -113,22 +116,7 @@ internal static class AppProcess
     }
 
     /// <summary>Runs xdotool on the display and returns what it printed; a failure fails the test.</summary>
-    public static string Xdotool(string xdotool, string screen, params string[] arguments)
-    {
-        var info = new ProcessStartInfo(xdotool) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        info.Environment["DISPLAY"] = screen;
-        foreach (var argument in arguments)
-        {
-            info.ArgumentList.Add(argument);
-        }
-
-        using var run = Process.Start(info)!;
-        var text = run.StandardOutput.ReadToEnd();
-        var errors = run.StandardError.ReadToEnd();
-        run.WaitForExit();
-        Assert.True(run.ExitCode == 0, $"xdotool {string.Join(' ', arguments)} failed: {errors}");
-        return text.Trim();
-    }
+    public static string Xdotool(string xdotool, string screen, params string[] arguments) => new XDoTool(xdotool, screen).Must(arguments);
 
     private static void Append(StringBuilder output, string? line)
     {
@@ -141,15 +129,32 @@ internal static class AppProcess
         }
     }
 
-    public static XwdImage? Grab(string xwd, string screen)
+    /// <summary>Asks the app to end as a desktop session would and waits for it; fails unless it ends cleanly.</summary>
+    public static async Task Stop(Process app, StringBuilder output, TimeSpan patience)
+    {
+        Assert.False(app.HasExited, $"The app ended before it was asked to.\n{output}");
+        Signal(app, "TERM");
+        using var timeout = new CancellationTokenSource(patience);
+        await app.WaitForExitAsync(timeout.Token);
+        Assert.True(app.ExitCode == 0, $"The app exited with {app.ExitCode}.\n{output}");
+    }
+
+    /// <summary>A grab of the whole screen, or of one window when given its id.</summary>
+    public static XwdImage? Grab(string xwd, string screen, string? window = null)
     {
         var info = new ProcessStartInfo(xwd)
         {
-            ArgumentList = { "-root", "-silent", "-display", screen },
+            ArgumentList = { "-silent", "-display", screen },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        info.ArgumentList.Insert(0, window is null ? "-root" : "-id");
+        if (window is not null)
+        {
+            info.ArgumentList.Insert(1, window);
+        }
+
         using var grab = Process.Start(info)!;
         grab.ErrorDataReceived += (_, _) => { };
         grab.BeginErrorReadLine();

@@ -23,7 +23,7 @@ public sealed class CaptureFailureTests(XvfbFixture display)
         {
             using var app = AppProcess.Start(screen, output, "--data-dir", dataDir);
             Assert.True(await AppProcess.WaitUntilDrawn(app, xwd, screen, Patience), $"The app drew nothing.\n{output}");
-            AppProcess.Xdotool(xdotool, screen, "search", "--name", "^Idle Tycoon$", "windowfocus", "--sync");
+            AppProcess.Xdotool(xdotool, screen, "search", "--name", AppProcess.TitlePattern, "windowfocus", "--sync");
             AppProcess.Xdotool(xdotool, screen, "keydown", "s");
             await Task.Delay(TimeSpan.FromSeconds(3));
             AppProcess.Xdotool(xdotool, screen, "keyup", "s");

@@ -28,7 +28,7 @@ public sealed class QuickClickTests(XvfbFixture display)
             Assert.True(await AppProcess.WaitUntilDrawn(app, xwd, screen, Patience), $"The app drew nothing.\n{output}");
             await Task.Delay(TimeSpan.FromSeconds(AppHarness.OpeningSeconds + 1));
 
-            var window = AppProcess.Xdotool(xdotool, screen, "search", "--name", "^Idle Tycoon$").Split('\n')[0];
+            var window = AppProcess.Xdotool(xdotool, screen, "search", "--name", AppProcess.TitlePattern).Split('\n')[0];
             AppProcess.Xdotool(xdotool, screen, "mousemove", "--window", window, Whole(tapArea.X), Whole(tapArea.Y));
             AppProcess.Xdotool(xdotool, screen, "click", "--repeat", "10", "--delay", Whole(millisecondsBetween), "1");
             await Task.Delay(500);

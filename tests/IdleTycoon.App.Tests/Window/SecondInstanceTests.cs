@@ -27,7 +27,7 @@ public sealed class SecondInstanceTests(XvfbFixture display)
             var only = Assert.Single(lines);
             Assert.Contains("already running", only, StringComparison.Ordinal);
             Assert.Contains(dataDir, only, StringComparison.Ordinal);
-            Assert.Single(AppProcess.Xdotool(xdotool, screen, "search", "--name", "^Idle Tycoon$").Split('\n'));
+            Assert.Single(AppProcess.Xdotool(xdotool, screen, "search", "--name", AppProcess.TitlePattern).Split('\n'));
 
             Assert.False(first.HasExited, $"The first game ended.\n{output}");
             AppProcess.Signal(first, "TERM");

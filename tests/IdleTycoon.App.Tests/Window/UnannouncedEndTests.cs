@@ -55,7 +55,7 @@ public sealed class UnannouncedEndTests(XvfbFixture display)
             await Task.Delay(TimeSpan.FromSeconds(3));
 
             // Closes the app's connection to the X server, as killing the X client does.
-            AppProcess.Xdotool(xdotool, screen, "search", "--name", "^Idle Tycoon$", "windowkill");
+            AppProcess.Xdotool(xdotool, screen, "search", "--name", AppProcess.TitlePattern, "windowkill");
             using var timeout = new CancellationTokenSource(Patience);
             await app.WaitForExitAsync(timeout.Token);
 

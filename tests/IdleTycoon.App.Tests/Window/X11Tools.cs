@@ -34,6 +34,21 @@ internal sealed class X11Tools(string display, string xdotool, string xclip)
         return (new Vector2(shell["X"], shell["Y"]), new Vector2(shell["WIDTH"], shell["HEIGHT"]));
     }
 
+    /// <summary>The size of the whole screen.</summary>
+    public (int Width, int Height) ScreenSize()
+    {
+        var size = Run(xdotool, null, "getdisplaygeometry").Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return (int.Parse(size[0], CultureInfo.InvariantCulture), int.Parse(size[1], CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>Types keys into the window, as "F11" or "alt+Return", after giving it the keyboard.</summary>
+    public void Keys(string title, params string[] keys)
+    {
+        // With no window manager the keys go to the window under the pointer, so the pointer goes there too.
+        Run(xdotool, null, "search", "--sync", "--onlyvisible", "--name", title, "windowfocus", "mousemove", "--window", "%1", "100", "100");
+        Run(xdotool, null, ["key", .. keys]);
+    }
+
     /// <summary>Clicks the screen point where the window draws a logical point of its letterboxed image.</summary>
     public void Click((Vector2 Origin, Vector2 Size) window, Vector2 logical)
     {

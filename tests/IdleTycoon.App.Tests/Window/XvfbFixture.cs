@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace IdleTycoon.App.Tests.Window;
 
 /// <summary>
@@ -8,7 +6,7 @@ namespace IdleTycoon.App.Tests.Window;
 /// </summary>
 public sealed class XvfbFixture : IDisposable
 {
-    private readonly Process? _server;
+    private readonly VirtualDisplay? _server;
 
     public XvfbFixture()
     {
@@ -18,38 +16,9 @@ public sealed class XvfbFixture : IDisposable
             return;
         }
 
-        if (!OperatingSystem.IsLinux())
-        {
-            Problem = "window tests start a virtual X display, which needs Linux";
-            return;
-        }
-
-        if (DisplayRequirement.FindProgram("Xvfb") is not { } xvfb)
-        {
-            Problem = "no DISPLAY is set and Xvfb is not installed (apt-get install xvfb)";
-            return;
-        }
-
-        // -displayfd makes the server pick a free display number and print it once it is listening.
-        var info = new ProcessStartInfo(xvfb)
-        {
-            ArgumentList = { "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp" },
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        _server = Process.Start(info)!;
-        _server.ErrorDataReceived += (_, _) => { };
-        _server.BeginErrorReadLine();
-        var line = _server.StandardOutput.ReadLineAsync();
-        if (!line.Wait(TimeSpan.FromSeconds(15)) || !int.TryParse(line.Result, out var number))
-        {
-            Problem = "Xvfb did not report a display number";
-            Stop();
-            return;
-        }
-
-        Display = $":{number}";
+        _server = VirtualDisplay.TryStart(out var problem);
+        Display = _server?.Name;
+        Problem = problem is null ? null : $"no DISPLAY is set, and {problem}";
     }
 
     /// <summary>The display to use, such as ":99", or null when there is none.</summary>
@@ -69,23 +38,7 @@ public sealed class XvfbFixture : IDisposable
         return Display!;
     }
 
-    public void Dispose() => Stop();
-
-    private void Stop()
-    {
-        if (_server is null)
-        {
-            return;
-        }
-
-        if (!_server.HasExited)
-        {
-            _server.Kill();
-            _server.WaitForExit(5000);
-        }
-
-        _server.Dispose();
-    }
+    public void Dispose() => _server?.Dispose();
 }
 
 [CollectionDefinition(Name)]

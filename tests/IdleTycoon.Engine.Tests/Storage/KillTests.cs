@@ -13,22 +13,22 @@ public sealed class KillTests(ITestOutputHelper output)
     private static readonly TimeSpan LineTimeout = TimeSpan.FromSeconds(20);
 
     [Fact]
-    public void A_store_saving_in_a_loop_and_killed_200_times_always_loads_a_whole_record()
+    public void A_store_saving_in_a_loop_and_killed_200_times_always_loads_a_whole_record_and_is_never_absent()
     {
         using var folder = new StoreFolder();
         var seed = Environment.TickCount;
         var random = new Random(seed);
         var found = 0L;
-        var fromBackup = 0;
         var clock = Stopwatch.StartNew();
+        using var reader = new OutsideReader(folder.Main);
 
         for (var kill = 0; kill < Kills; kill++)
         {
             var (loaded, lastSaved) = RunAndKill(folder.Path, TimeSpan.FromMilliseconds(random.Next(2, 40)));
             Assert.Equal(found, loaded);
             Assert.True(lastSaved > found, $"kill {kill} (seed {seed}): the child reported no save");
+            reader.Start();
 
-            folder.Log.Clear();
             var store = folder.Open();
             found = long.Parse(store.GetString(KillRecord.CounterKey) ?? "0", CultureInfo.InvariantCulture);
 
@@ -36,11 +36,13 @@ public sealed class KillTests(ITestOutputHelper output)
             Assert.InRange(found, lastSaved, lastSaved + 1);
             Assert.Equal(KillRecord.Make(found), store.GetString(KillRecord.RecordKey));
             Assert.Empty(folder.Aside());
-            Assert.All(folder.Log, line => Assert.Contains("is missing; loaded the backup", line, StringComparison.Ordinal));
-            fromBackup += folder.Log.Count;
+            Assert.True(folder.Log.Count == 0, $"kill {kill} (seed {seed}): {string.Join(" | ", folder.Log)}");
         }
 
-        output.WriteLine($"{Kills} kills in {clock.Elapsed.TotalSeconds:F1} s, {found} saves, {fromBackup} loads from the backup, seed {seed}");
+        var (whole, absent, torn) = reader.Stop();
+        output.WriteLine($"{Kills} kills in {clock.Elapsed.TotalSeconds:F1} s, {found} saves; an outside reader found the file whole {whole} times, absent {absent}, torn {torn}; seed {seed}");
+        Assert.True(whole > Kills, $"the outside reader read only {whole} times (seed {seed})");
+        Assert.Equal((0, 0), (absent, torn));
     }
 
     // Starts a child on the store, kills it (SIGKILL on Unix) a while after its first save, and

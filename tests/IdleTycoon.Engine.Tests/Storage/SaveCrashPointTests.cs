@@ -38,10 +38,18 @@ public sealed class SaveCrashPointTests : IDisposable
 
         Assert.Throws<ProcessDied>(() => store.Save());
 
+        // The file itself, as any outside reader finds it, not only through the backup.
+        if (expected is not null)
+        {
+            Assert.True(PreferencesJson.TryRead(File.ReadAllBytes(_folder.Main), out var onDisk, out _, out _));
+            Assert.Equal(expected, onDisk["SV"]);
+        }
+
         var loaded = _folder.Open();
         Assert.Equal(expected, loaded.GetString("SV"));
         Assert.Equal(expected, loaded.GetString("Other"));
         Assert.Empty(_folder.Aside());
+        Assert.Empty(_folder.Log);
     }
 
     [Theory]

@@ -1,5 +1,3 @@
-using System.Runtime.Versioning;
-
 namespace IdleTycoon.Engine.Tests.Storage;
 
 /// <summary>A save that cannot be written says why, keeps the old file and leaves the store usable.</summary>
@@ -18,32 +16,18 @@ public sealed class SaveFailureTests : IDisposable
             return () => Directory.Delete(folder.Temp);
         },
         ["read-only directory"] = (folder, _) =>
-            OperatingSystem.IsWindows() ? throw new PlatformNotSupportedException() : MakeReadOnly(folder.Path),
+            OperatingSystem.IsWindows() ? throw new PlatformNotSupportedException() : ReadOnlyDirectory.Make(folder.Path),
         ["disk full while writing"] = (_, store) => FailAt(store, SaveStep.TempPartlyWritten, "No space left on device"),
         ["rename refused after the backup step"] = (_, store) => FailAt(store, SaveStep.BackupMade, "Device or resource busy"),
     };
 
-    public static TheoryData<string> BlockerNames
-    {
-        get
-        {
-            var names = new TheoryData<string>();
-            foreach (var name in Blockers.Keys)
-            {
-                if (name != "read-only directory" || ChmodStopsWrites())
-                {
-                    names.Add(name);
-                }
-            }
+    public static TheoryData<string> BlockerNames => [.. Blockers.Keys];
 
-            return names;
-        }
-    }
-
-    [Theory]
+    [SkippableTheory]
     [MemberData(nameof(BlockerNames))]
     public void A_blocked_save_fails_with_a_reason_and_the_old_file_still_loads(string blocker)
     {
+        Skip.If(blocker == "read-only directory" && ReadOnlyDirectory.Unavailable is not null, ReadOnlyDirectory.Unavailable);
         _folder.Store(("SV", "old"));
         var store = _folder.Open();
         store.SetString("SV", "new");
@@ -82,13 +66,6 @@ public sealed class SaveFailureTests : IDisposable
         Assert.Equal("in the way", File.ReadAllText(blocked));
     }
 
-    [UnsupportedOSPlatform("windows")]
-    private static Action MakeReadOnly(string path)
-    {
-        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-        return () => File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-    }
-
     private static Action FailAt(JsonFilePreferences store, SaveStep step, string message)
     {
         store.OnStep = reached =>
@@ -99,26 +76,5 @@ public sealed class SaveFailureTests : IDisposable
             }
         };
         return () => { };
-    }
-
-    // Root ignores the mode bits, and Windows has none; there the case says nothing.
-    private static bool ChmodStopsWrites()
-    {
-        if (OperatingSystem.IsWindows())
-        {
-            return false;
-        }
-
-        using var probe = new StoreFolder();
-        File.SetUnixFileMode(probe.Path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-        try
-        {
-            File.WriteAllText(probe.File("probe"), "");
-            return false;
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return true;
-        }
     }
 }

@@ -23,7 +23,8 @@ public sealed class StoreFolder : IDisposable
 
     public string File(string name) => System.IO.Path.Combine(Path, name);
 
-    public JsonFilePreferences Open() => JsonFilePreferences.Open(Path, Log.Add, new FixedTime(Now));
+    public JsonFilePreferences Open(Func<IReadOnlyDictionary<string, string>, string?>? check = null) =>
+        JsonFilePreferences.Open(Path, Log.Add, new FixedTime(Now), check);
 
     /// <summary>Opens the store, puts <paramref name="values"/> in it and saves, asserting it worked.</summary>
     public void Store(params (string Key, string Value)[] values)
@@ -48,6 +49,7 @@ public sealed class StoreFolder : IDisposable
             return;
         }
 
+        ReadOnlyDirectory.Release(Path);
         if (!OperatingSystem.IsWindows())
         {
             System.IO.File.SetUnixFileMode(Path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);

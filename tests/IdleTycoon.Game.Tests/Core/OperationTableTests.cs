@@ -19,8 +19,8 @@ public sealed class OperationTableTests
         "ActiveBackGround", "ActiveBackGroundInscrease", "ActiveBackGroundTimeInscrease", "ActiveStatsMenuObjetc", "OffStatsMenuObject",
     ];
 
-    // The one operation of the desktop's own: closing the notice of a save that could not be written.
-    private static readonly string[] DesktopOnly = ["OffSaveFailedNotice"];
+    // The desktop's own operations: closing the notices about the stored game.
+    private static readonly string[] DesktopOnly = ["OffSaveFailedNotice", "OffRecordNotice"];
 
     [Fact]
     public void The_table_holds_exactly_the_games_operations_by_their_exact_names()

@@ -74,5 +74,38 @@ public sealed class FailedSaveTests
         Assert.Null(play.Game.LastSaveError);
     }
 
+    [Theory]
+    [InlineData(false, 0, 0)]
+    [InlineData(true, 0, 1)]
+    [InlineData(true, 1, 1)]
+    [InlineData(false, 2, 2)]
+    public void A_failed_last_save_makes_a_clean_exit_code_1_with_one_line(bool lastSaveFailed, int hostCode, int exitCode)
+    {
+        var store = new FailingPreferences { Failing = lastSaveFailed };
+        var play = new GameHarness(preferences: store).Started();
+        play.Host.Pause();
+        play.Logs.Clear();
+
+        Assert.Equal(exitCode, play.Game.ExitCodeAfter(hostCode));
+        Assert.Equal(lastSaveFailed && hostCode == 0 ? 1 : 0, play.Logs.Count);
+        Assert.All(play.Logs, line => Assert.Contains("disk full", line, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("English", "Details: idle-tycoon.log")]
+    [InlineData("Russian", "Подробности: idle-tycoon.log")]
+    public void The_failure_notice_names_the_log_file_when_there_is_one(string language, string line)
+    {
+        var withFile = new GameHarness(language, preferences: new FailingPreferences(), logFile: "idle-tycoon.log").Started();
+        var without = new GameHarness(language, preferences: new FailingPreferences()).Started();
+
+        withFile.Host.Pause();
+        without.Host.Pause();
+
+        Assert.True(withFile.Shown(Game.SaveFailedNoticeName + Game.LogFileLineSuffix));
+        Assert.Equal(line, withFile.Text(Game.SaveFailedNoticeName + Game.LogFileLineSuffix));
+        Assert.False(without.Shown(Game.SaveFailedNoticeName + Game.LogFileLineSuffix));
+    }
+
     private static Node Notice(GameHarness play) => play.Find<Node>(Game.SaveFailedNoticeName);
 }

@@ -8,13 +8,13 @@ namespace IdleTycoon.Game.Tests.Support;
 /// <summary>The authored scene with the game on the headless host, its outside parts pinned.</summary>
 internal sealed class GameHarness
 {
-    public GameHarness(string language = "English", IAdvertising? advertising = null, IPreferences? preferences = null, GameSettings? settings = null)
+    public GameHarness(string language = "English", IAdvertising? advertising = null, IPreferences? preferences = null, GameSettings? settings = null, string? logFile = null)
     {
         Localization = new FixedLocalization(language);
         Advertising = advertising ?? new FakeAdvertising();
         Preferences = preferences ?? new MemoryPreferences();
         var texts = TextTable.Load(language == "Russian" ? "Russian" : "English");
-        var services = new GameServices(Advertising, Localization, Random, Preferences, SoundSynth.Effects(), settings ?? new GameSettings("1234567")) { Log = Logs.Add };
+        var services = new GameServices(Advertising, Localization, Random, Preferences, SoundSynth.Effects(), settings ?? new GameSettings("1234567")) { Log = Logs.Add, LogFile = logFile };
         (Scene, Game) = GameScene.Build(services, texts);
         Host = new HeadlessHost(Scene);
     }

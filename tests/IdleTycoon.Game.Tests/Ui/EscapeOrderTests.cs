@@ -16,6 +16,7 @@ public sealed class EscapeOrderTests
         { ["ActiveReset"], ["ResetMenuPanel"] },
         { ["NoFullInvestPanel"], ["NoFullInvestPanel"] },
         { ["SaveFailedNotice"], ["SaveFailedNotice"] },
+        { ["RecordNotice"], ["RecordNotice"] },
         { ["NoNetworkAds"], ["NoNetworkAds"] },
         { ["CarryQuestion"], ["CarryQuestion"] },
         { ["CarryNotice"], ["CarryNotice"] },

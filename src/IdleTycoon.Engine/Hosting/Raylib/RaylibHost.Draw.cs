@@ -10,7 +10,7 @@ public sealed partial class RaylibHost
     private const int GlOneMinusSrcAlpha = 0x0303;
     private const int GlFuncAdd = 0x8006;
 
-    // A window can be uncovered without a word to us; showing the kept image now and then repairs it.
+    // Where the window is uncovered without a word to us, showing the kept image now and then repairs it.
     private const double RepresentInterval = 1;
 
     private readonly List<RectF> _damage = [];
@@ -29,7 +29,7 @@ public sealed partial class RaylibHost
     private void Draw(Scene scene, Letterbox letterbox)
     {
         EnsureTarget(scene.Size, letterbox.Scale);
-        _presentPending |= Raylib.IsWindowResized();
+        _presentPending |= Raylib.IsWindowResized() | WindowExposure.Take();
         _lists ??= [NewList(), NewList()];
         var previous = _lists[_current];
         _current ^= 1;

@@ -4,9 +4,21 @@ namespace IdleTycoon.Engine;
 
 public sealed partial class RaylibHost
 {
+    // The scene's keys and the keyboard keys that stand for each.
+    private static readonly (Key Key, KeyboardKey[] Keys)[] SceneKeys =
+    [
+        (Key.S, [KeyboardKey.S]),
+        (Key.Escape, [KeyboardKey.Escape]),
+        (Key.Digit1, [KeyboardKey.One, KeyboardKey.Kp1]),
+        (Key.Digit2, [KeyboardKey.Two, KeyboardKey.Kp2]),
+        (Key.Digit3, [KeyboardKey.Three, KeyboardKey.Kp3]),
+    ];
+
+    private static readonly KeyboardKey[] AltKeys = [KeyboardKey.LeftAlt, KeyboardKey.RightAlt];
+
+    private readonly PressLatch[] _keyLatches = new PressLatch[SceneKeys.Length];
+    private readonly bool[] _keyPressed = new bool[SceneKeys.Length];
     private PressLatch _pointerLatch;
-    private PressLatch _sLatch;
-    private PressLatch _escapeLatch;
 
     private bool? _buttonsQueued;
 
@@ -38,14 +50,42 @@ public sealed partial class RaylibHost
         input.SetWheel(Raylib.GetMouseWheelMove());
 
         // The queue of presses keeps a key that went down and up again within one frame.
-        bool sPressed = false, escapePressed = false;
+        Array.Clear(_keyPressed);
+        // Alt counts if it is down, or went down or up since the last frame: a quick Alt+Enter can
+        // fall within one frame, or go down in one and up with the Enter in the next.
+        var altHeld = AnyDown(AltKeys) || Raylib.IsKeyReleased(KeyboardKey.LeftAlt) || Raylib.IsKeyReleased(KeyboardKey.RightAlt);
         for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
         {
-            sPressed |= key == (int)KeyboardKey.S;
-            escapePressed |= key == (int)KeyboardKey.Escape;
+            altHeld |= Array.IndexOf(AltKeys, (KeyboardKey)key) >= 0;
+            for (var i = 0; i < SceneKeys.Length; i++)
+            {
+                _keyPressed[i] |= Array.IndexOf(SceneKeys[i].Keys, (KeyboardKey)key) >= 0;
+            }
+
+            _fullscreenAsked |= IsFullscreenToggle((KeyboardKey)key, altHeld);
         }
 
-        input.SetKey(Key.S, _sLatch.Next(Raylib.IsKeyDown(KeyboardKey.S), sPressed));
-        input.SetKey(Key.Escape, _escapeLatch.Next(Raylib.IsKeyDown(KeyboardKey.Escape), escapePressed));
+        for (var i = 0; i < SceneKeys.Length; i++)
+        {
+            var (sceneKey, keys) = SceneKeys[i];
+            input.SetKey(sceneKey, _keyLatches[i].Next(AnyDown(keys), _keyPressed[i]));
+        }
     }
+
+    private static bool AnyDown(KeyboardKey[] keys)
+    {
+        foreach (var key in keys)
+        {
+            if (Raylib.IsKeyDown(key))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // F11, or Alt with Enter, as desktop games toggle fullscreen.
+    private static bool IsFullscreenToggle(KeyboardKey key, bool altHeld) =>
+        key == KeyboardKey.F11 || (altHeld && key is KeyboardKey.Enter or KeyboardKey.KpEnter);
 }

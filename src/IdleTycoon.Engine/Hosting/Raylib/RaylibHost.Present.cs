@@ -5,96 +5,101 @@ namespace IdleTycoon.Engine;
 
 public sealed partial class RaylibHost
 {
-    private const int GlReadFramebuffer = 0x8CA8;
-    private const int GlDrawFramebuffer = 0x8CA9;
-    private const int GlFramebuffer = 0x8D40;
-    private const int GlColorBufferBit = 0x4000;
-
     private RenderTexture2D _scratch;
     private bool _scratchLoaded;
 
     private bool _subBuffer;
     private bool _mirrorStale = true;
+    private (int Width, int Height) _swappedSize;
 
     /// <summary>
     /// Puts the kept image, and the fading layer over it, on the window: only the changed rectangles
-    /// where the platform can show part of a window, else the whole image.
+    /// where the platform can show part of a window, else the whole image. The image goes on as a
+    /// textured quad drawn with the state the scene's own drawing uses, so a software renderer
+    /// compiles nothing new for it.
     /// </summary>
     private void Present(Letterbox letterbox, DrawList list, List<RectF> changed, bool whole)
     {
         Raylib.BeginDrawing();
         var box = letterbox.Target;
-        var (width, height) = (_target.Texture.Width, _target.Texture.Height);
         var (windowWidth, windowHeight) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        var x = (int)MathF.Round(box.X);
-        var y = (int)MathF.Round(box.Y);
-        var oneToOne = MathF.Abs(box.Width - width) < 0.5f && MathF.Abs(box.Height - height) < 0.5f;
-        Rlgl.DrawRenderBatchActive();
-        if (_subBuffer && oneToOne && !whole && !_mirrorStale && !list.HasLayer)
+
+        // The back buffer takes a new window size only at a swap, so a part is shown only at the size of the last one.
+        if (_subBuffer && !whole && !list.HasLayer && _swappedSize == (windowWidth, windowHeight))
         {
-            // The back buffer still holds the last image: mend it where the frame changed, and show just that.
-            var image = new PixelRect(0, 0, width, height);
-            BindForCopy();
+            var window = new PixelRect(0, 0, windowWidth, windowHeight);
+            if (_mirrorStale)
+            {
+                // After a swap the back buffer may hold anything: it gets the whole image again, unshown.
+                ClearAndDrawImage(box, windowWidth, windowHeight);
+                _mirrorStale = false;
+            }
+
             foreach (var rect in changed)
             {
-                var pixels = _renderer!.ToPixels(rect).Intersect(image);
-                if (!pixels.IsEmpty)
+                var onWindow = OnWindow(rect, letterbox).Intersect(window);
+                if (!onWindow.IsEmpty)
                 {
-                    var bottom = height - pixels.Y - pixels.Height;
-                    var windowBottom = windowHeight - y - height + bottom;
-                    NativeBlit.Blit(pixels.X, bottom, pixels.X + pixels.Width, bottom + pixels.Height, x + pixels.X, windowBottom, x + pixels.X + pixels.Width, windowBottom + pixels.Height, GlColorBufferBit);
-                    GlxSubBuffer.Copy(x + pixels.X, windowBottom, pixels.Width, pixels.Height);
+                    DrawImagePart(onWindow, letterbox);
+                    Rlgl.DrawRenderBatchActive();
+                    GlxSubBuffer.Copy(onWindow.X, windowHeight - onWindow.Y - onWindow.Height, onWindow.Width, onWindow.Height);
                 }
             }
 
-            Rlgl.BindFramebuffer(GlFramebuffer, 0);
             return;
         }
 
-        if (windowWidth > box.Width || windowHeight > box.Height)
-        {
-            Raylib.ClearBackground(Color.Black);
-        }
-
-        if (oneToOne)
-        {
-            // One image pixel to one window pixel: a plain copy, no texturing, no blending.
-            BindForCopy();
-            var bottom = windowHeight - y - height;
-            NativeBlit.Blit(0, 0, width, height, x, bottom, x + width, bottom + height, GlColorBufferBit);
-            Rlgl.BindFramebuffer(GlFramebuffer, 0);
-        }
-        else
-        {
-            Rlgl.DisableColorBlend();
-            DrawImage(_target.Texture, box, Color.White);
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.EnableColorBlend();
-        }
-
+        ClearAndDrawImage(box, windowWidth, windowHeight);
         if (list.HasLayer)
         {
             DrawLayerOver(box, list.LayerAlpha);
         }
 
         Rlgl.DrawRenderBatchActive();
-        if (_subBuffer)
-        {
-            // Never swapped, the back buffer keeps this image; a layer blended over it must go next time.
-            GlxSubBuffer.Copy(0, 0, windowWidth, windowHeight);
-            _mirrorStale = list.HasLayer;
-        }
-        else
-        {
-            Raylib.SwapScreenBuffer();
-            _mirrorStale = true;
-        }
+        Raylib.SwapScreenBuffer();
+        _mirrorStale = true;
+        _swappedSize = (windowWidth, windowHeight);
     }
 
-    private void BindForCopy()
+    private void ClearAndDrawImage(RectF box, int windowWidth, int windowHeight)
     {
-        Rlgl.BindFramebuffer(GlReadFramebuffer, _target.Id);
-        Rlgl.BindFramebuffer(GlDrawFramebuffer, 0);
+        if (windowWidth > box.Width || windowHeight > box.Height)
+        {
+            Raylib.ClearBackground(Color.Black);
+        }
+
+        DrawImage(_target.Texture, box, Color.White);
+    }
+
+    /// <summary>The window pixels that show a logical rectangle, rounded outwards.</summary>
+    private static PixelRect OnWindow(RectF rect, Letterbox letterbox)
+    {
+        var box = letterbox.Target;
+        var x = (int)MathF.Floor(box.X + (rect.X * letterbox.Scale));
+        var y = (int)MathF.Floor(box.Y + (rect.Y * letterbox.Scale));
+        var right = (int)MathF.Ceiling(box.X + (rect.Right * letterbox.Scale));
+        var bottom = (int)MathF.Ceiling(box.Y + (rect.Bottom * letterbox.Scale));
+        return new PixelRect(x, y, right - x, bottom - y);
+    }
+
+    /// <summary>Draws the part of the image that lands on the window pixels, mapped exactly as the whole image is.</summary>
+    private void DrawImagePart(PixelRect onWindow, Letterbox letterbox)
+    {
+        var box = letterbox.Target;
+        var texture = _target.Texture;
+        var perPixel = texture.Width / box.Width;
+        var x = (onWindow.X - box.X) * perPixel;
+        var y = (onWindow.Y - box.Y) * perPixel;
+        var (width, height) = (onWindow.Width * perPixel, onWindow.Height * perPixel);
+
+        // Render textures are stored bottom-up: a part y from the top starts that far from the texture's top.
+        Raylib.DrawTexturePro(
+            texture,
+            new Rectangle(x, texture.Height - y - height, width, -height),
+            new Rectangle(onWindow.X, onWindow.Y, onWindow.Width, onWindow.Height),
+            Vector2.Zero,
+            0,
+            Color.White);
     }
 
     // The layer holds premultiplied colour (drawn onto transparent black), so it is blended as such.
@@ -128,11 +133,7 @@ public sealed partial class RaylibHost
         var box = new RectF(0, 0, scratch.Texture.Width, scratch.Texture.Height);
         Raylib.BeginTextureMode(scratch);
         Raylib.ClearBackground(Color.Black);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableColorBlend();
         DrawImage(_target.Texture, box, Color.White);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
         DrawLayerOver(box, list.LayerAlpha);
         Raylib.EndTextureMode();
         return scratch;

@@ -23,9 +23,10 @@ public sealed partial class RaylibHost
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize((int)(logical.X / 4), (int)(logical.Y / 4));
         PlaceWindow(logical);
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-
         var renderer = GlRenderer.Name();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        ShowRestoredWindow();
+
         _softwareRenderer = GlRenderer.IsSoftware(renderer);
         if (_softwareRenderer && _options.RenderScale == 0)
         {
@@ -33,28 +34,14 @@ public sealed partial class RaylibHost
         }
 
         _subBuffer = GlxSubBuffer.TryLoad();
+        WindowExposure.TryInstall();
 
         // Fonts and textures need the window's GL context, so they come only now.
-        _text = new RaylibText(_options.RegularFont);
-        _boldText = _options.BoldFont is { } bold ? new RaylibText(bold) : null;
+        var (regular, bold) = _layouts.GetAwaiter().GetResult();
+        _text = new RaylibText(_options.RegularFont, regular);
+        _boldText = bold is not null ? new RaylibText(_options.BoldFont!, bold) : null;
         _renderer = new RaylibRenderer(_text, _boldText ?? _text);
         return true;
-    }
-
-    private void PlaceWindow(Vector2 logical)
-    {
-        var monitor = Raylib.GetCurrentMonitor();
-        var (width, height) = _options.WindowWidth > 0 && _options.WindowHeight > 0
-            ? (_options.WindowWidth, _options.WindowHeight)
-            : WindowSizing.Default(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor), logical);
-        Raylib.SetWindowSize(width, height);
-
-        var origin = Raylib.GetMonitorPosition(monitor);
-        var free = new Vector2(Raylib.GetMonitorWidth(monitor) - width, Raylib.GetMonitorHeight(monitor) - height);
-        if (free.X >= 0 && free.Y >= 0)
-        {
-            Raylib.SetWindowPosition((int)(origin.X + (free.X / 2)), (int)(origin.Y + (free.Y / 2)));
-        }
     }
 
     private void OpenAudio(Scene scene)

@@ -21,6 +21,7 @@ public sealed partial class RaylibHost : IPlatform, IDisposable
 
     private readonly RaylibHostOptions _options;
     private readonly Action<string> _log;
+    private readonly Task<(FontMetrics Regular, FontMetrics? Bold)> _layouts;
     private Scene? _scene;
     private ShutdownSignals? _signals;
     private RaylibText? _text;
@@ -43,6 +44,9 @@ public sealed partial class RaylibHost : IPlatform, IDisposable
     public RaylibHost(RaylibHostOptions options)
     {
         _options = options;
+
+        // Font metrics take a few milliseconds and no window: they are read while the window opens.
+        _layouts = Task.Run(() => (RaylibText.LoadLayout(options.RegularFont), options.BoldFont is { } bold ? RaylibText.LoadLayout(bold) : null));
         _log = options.Log ?? (line => Console.Error.WriteLine(line));
     }
 
@@ -63,11 +67,8 @@ public sealed partial class RaylibHost : IPlatform, IDisposable
         }
 
         _scene = scene;
-        _signals = new ShutdownSignals(_log);
-        if (!OpenWindow(scene.Size))
+        if (!Open(scene.Size))
         {
-            _log("Could not open a window: is a display available?");
-            Close();
             return 1;
         }
 
@@ -95,6 +96,28 @@ public sealed partial class RaylibHost : IPlatform, IDisposable
         return 0;
     }
 
+    /// <summary>
+    /// Opens the window for a scene of the given logical size, ahead of <see cref="Run"/>, so that a
+    /// game can build its scene while the window system and GL start; false when no window opens.
+    /// </summary>
+    public bool Open(Vector2 logical)
+    {
+        if (_windowOpen)
+        {
+            return true;
+        }
+
+        _signals ??= new ShutdownSignals(_log);
+        if (!OpenWindow(logical))
+        {
+            _log("Could not open a window: is a display available?");
+            Close();
+            return false;
+        }
+
+        return true;
+    }
+
     public void CaptureScreen(string fileName) => _captureName = fileName;
 
     public void OpenUrl(Uri address) => UrlOpener.TryOpen(address, _log);
@@ -120,6 +143,7 @@ public sealed partial class RaylibHost : IPlatform, IDisposable
         var frameTime = (float)Math.Min(now - _lastTime, LongestFrame);
         _lastTime = now;
         UpdatePause(scene);
+        TrackWindow();
         var letterbox = CurrentLetterbox(scene.Size);
         ReadInput(scene.Input, letterbox);
         scene.Frame(frameTime);

@@ -32,4 +32,10 @@ public sealed class RaylibHostOptions
     public int RasterThreads { get; init; }
 
     public Action<string>? Log { get; init; }
+
+    /// <summary>Where the window's size, position and fullscreen are kept across starts; null forgets them.</summary>
+    public IPreferences? Preferences { get; init; }
+
+    /// <summary>The window's icon at a few sizes, for the system to pick from; empty keeps the default.</summary>
+    public IReadOnlyList<PixelImage> Icons { get; init; } = [];
 }

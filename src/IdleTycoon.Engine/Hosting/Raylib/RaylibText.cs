@@ -17,12 +17,17 @@ internal sealed class RaylibText : IDisposable
     private readonly FontAtlas?[] _atlases = new FontAtlas?[Sizes.Length];
     private readonly TextCache<Shaped> _cache;
 
-    public RaylibText(byte[] ttf)
+    /// <param name="ttf">The font file.</param>
+    /// <param name="layout">Its metrics at the largest size, as <see cref="LoadLayout"/> reads them.</param>
+    public RaylibText(byte[] ttf, FontMetrics layout)
     {
         _ttf = ttf;
-        Layout = FontMetrics.Load(ttf, Sizes[^1], GlyphSet.Codepoints);
+        Layout = layout;
         _cache = new TextCache<Shaped>(Shape);
     }
+
+    /// <summary>Reads the layout metrics; it needs no window, so it can run beside the window's start.</summary>
+    public static FontMetrics LoadLayout(byte[] ttf) => FontMetrics.Load(ttf, Sizes[^1], GlyphSet.Codepoints);
 
     private FontMetrics Layout { get; }
 

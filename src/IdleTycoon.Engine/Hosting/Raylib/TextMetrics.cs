@@ -13,7 +13,7 @@ public sealed class TextMetrics : IDisposable
     public TextMetrics(byte[] ttf)
     {
         ArgumentNullException.ThrowIfNull(ttf);
-        _text = new RaylibText(ttf);
+        _text = new RaylibText(ttf, RaylibText.LoadLayout(ttf));
     }
 
     /// <summary>The width and line height of the text at <paramref name="fontSize"/>.</summary>

@@ -1,0 +1,37 @@
+using IdleTycoon.App.Art;
+using IdleTycoon.Engine;
+
+namespace IdleTycoon.App.Scene;
+
+/// <summary>
+/// The notices about the stored game: a save that failed, and a record that could not be read as it
+/// was. Both are taller than a purchase notice, for the longer text and the line naming the log file.
+/// </summary>
+internal static class StoreNotices
+{
+    private const float Top = 250;
+    private const float Height = 420;
+
+    public static Node SaveFailed() =>
+        Tall(Game.Game.SaveFailedNoticeName, nameof(Game.Game.OffSaveFailedNotice), Icons.Warning, Body(Game.Game.SaveFailedNoticeName + "Text", "notice.saveFailed"));
+
+    public static Node RecordSetAside() =>
+        Tall(Game.Game.RecordNoticeName, nameof(Game.Game.OffRecordNotice), Icons.Warning,
+            Body(Game.Game.RecordFromBackupText, "notice.record.backup"),
+            Body(Game.Game.RecordStartedOverText, "notice.record.new"),
+            Body(Game.Game.RecordPartlyLostText, "notice.record.lost"));
+
+    // The game shows the one body that applies.
+    private static Label Body(string name, string textKey) =>
+        new Label(name) { TextKey = textKey, FontSize = 22, Color = Theme.NoticeText, Align = TextAlign.Centre, Wrap = true }.At(30, 92, 380, 196);
+
+    private static Panel Tall(string name, string closeOperation, IReadOnlyList<Shape> icon, params Label[] bodies) =>
+        Widgets.Modal(name, Top, Height,
+        [
+            new Picture(name + "Icon", icon).At(190, 22, 60, 60),
+            .. bodies,
+            new Label(name + Game.Game.LogFileLineSuffix) { TextKey = "notice.logFile", FontSize = 17, Color = Theme.TextDim, Align = TextAlign.Centre, Wrap = true }
+                .At(30, 292, 380, 44).Hidden(),
+            Widgets.Action(name + "Close", closeOperation, "common.ok", Theme.Buy, 22).Sized(140, 346, 160, 54),
+        ]);
+}

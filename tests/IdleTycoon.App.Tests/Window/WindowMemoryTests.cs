@@ -1,0 +1,130 @@
+using System.Diagnostics;
+using System.Text;
+using IdleTycoon.Engine;
+
+namespace IdleTycoon.App.Tests.Window;
+
+/// <summary>The real window opens as it was left, is found by its title on the display, and is kept for the next start.</summary>
+[Collection(DisplayCollection.Name)]
+public sealed class WindowMemoryTests(XvfbFixture display)
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    // The caption with the seeded balance of 4.321$, as a pattern of the window search.
+    private const string Title = @"^Idle Tycoon .* 4\.321\$$";
+
+    public enum Where
+    {
+        AsLeft,
+        CentredOnTheScreen,
+        CoveringTheScreen,
+    }
+
+    [SkippableTheory]
+    [InlineData(100, 40, false, Where.AsLeft)]
+    [InlineData(5000, 40, false, Where.CentredOnTheScreen)]
+    [InlineData(-900, -900, false, Where.CentredOnTheScreen)]
+    [InlineData(100, 40, true, Where.CoveringTheScreen)]
+    public async Task The_window_opens_as_it_was_left_where_a_screen_still_holds_it(int x, int y, bool fullscreen, Where where)
+    {
+        var screen = display.Require();
+        if (X11Tools.Find(screen) is not { } x11)
+        {
+            return;
+        }
+
+        var left = new WindowGeometry(x, y, 400, 700, fullscreen);
+        var dataDir = Seeded(left);
+        var output = new StringBuilder();
+        try
+        {
+            using var app = AppProcess.Start(screen, output, "--frames", "240", "--data-dir", dataDir);
+            var (width, height) = x11.ScreenSize();
+            var centred = new ScreenRect((width - 400) / 2, (height - 700) / 2, 400, 700);
+            var expected = where switch
+            {
+                Where.AsLeft => left.Rect,
+                Where.CentredOnTheScreen => centred,
+                _ => new ScreenRect(0, 0, width, height),
+            };
+            Assert.Equal(expected, await WindowBecomes(x11, app, output, shown => shown == expected));
+
+            using var timeout = new CancellationTokenSource(Patience);
+            await app.WaitForExitAsync(timeout.Token);
+            Assert.True(app.ExitCode == 0, $"The app exited with {app.ExitCode}.\n{output}");
+
+            // Kept for the next start: the window under fullscreen, moved back onto the screen where it had to be.
+            var kept = where == Where.CentredOnTheScreen ? new WindowGeometry(centred.X, centred.Y, 400, 700, false) : left;
+            Assert.Equal(kept, WindowGeometry.FromJson(StoredGame.Preference(dataDir, RaylibHost.WindowPreferenceKey)));
+        }
+        finally
+        {
+            Directory.Delete(dataDir, recursive: true);
+        }
+    }
+
+    [SkippableFact]
+    public async Task F11_and_alt_enter_take_the_window_to_fullscreen_and_back()
+    {
+        var screen = display.Require();
+        if (X11Tools.Find(screen) is not { } x11)
+        {
+            return;
+        }
+
+        var left = new WindowGeometry(60, 30, 400, 700, false);
+        var dataDir = Seeded(left);
+        var output = new StringBuilder();
+        try
+        {
+            using var app = AppProcess.Start(screen, output, "--data-dir", dataDir);
+            try
+            {
+                var (width, height) = x11.ScreenSize();
+                var whole = new ScreenRect(0, 0, width, height);
+                Assert.Equal(left.Rect, await WindowBecomes(x11, app, output, shown => shown == left.Rect));
+
+                x11.Keys(Title, "F11");
+                Assert.Equal(whole, await WindowBecomes(x11, app, output, shown => shown == whole));
+
+                x11.Keys(Title, "alt+Return");
+                Assert.Equal(left.Rect, await WindowBecomes(x11, app, output, shown => shown == left.Rect));
+            }
+            finally
+            {
+                app.Kill(entireProcessTree: true);
+                await app.WaitForExitAsync();
+            }
+        }
+        finally
+        {
+            Directory.Delete(dataDir, recursive: true);
+        }
+    }
+
+    private static string Seeded(WindowGeometry window) =>
+        StoredGame.Seed(
+            new Dictionary<string, object> { ["Money"] = 4321, ["moneyinscrease"] = 25, ["savebissines"] = 1 },
+            (RaylibHost.WindowPreferenceKey, window.ToJson()));
+
+    // The window titled with the balance, as X has it, once it is what the test waits for (or the last seen, when it never is).
+    private static async Task<ScreenRect> WindowBecomes(X11Tools x11, Process app, StringBuilder output, Func<ScreenRect, bool> wanted)
+    {
+        var clock = Stopwatch.StartNew();
+        var shown = default(ScreenRect);
+        while (!app.HasExited && clock.Elapsed < Patience)
+        {
+            var (origin, size) = x11.Window(Title);
+            shown = new ScreenRect((int)origin.X, (int)origin.Y, (int)size.X, (int)size.Y);
+            if (wanted(shown))
+            {
+                return shown;
+            }
+
+            await Task.Delay(200);
+        }
+
+        Assert.False(app.HasExited, $"The app ended early.\n{output}");
+        return shown;
+    }
+}

@@ -1,0 +1,80 @@
+namespace IdleTycoon.App.Tests.Window;
+
+/// <summary>
+/// The window redraws only what changed: what it shows must be what a full redraw shows, and a
+/// screen where nothing moves must cost no redraw.
+/// </summary>
+[Collection(DisplayCollection.Name)]
+public sealed class WindowRedrawTests
+{
+    // A change is shown in part at once; a second after the last one a still window shows its whole image again.
+    private static readonly TimeSpan ShownInPart = TimeSpan.FromSeconds(0.5);
+    private static readonly TimeSpan WholeAgain = TimeSpan.FromSeconds(1.5);
+
+    [SkippableFact]
+    public async Task Every_partly_redrawn_frame_of_a_played_session_matches_a_full_redraw()
+    {
+        using var display = VirtualDisplay.Require();
+        using var play = await WindowPlay.Start(display, "verify");
+
+        for (var i = 0; i < 3; i++)
+        {
+            await play.Press("TapArea");
+        }
+
+        await play.Press("BissinesTab");
+        await play.Press("InvestTab");
+        await play.Scroll("InvestList", notches: 4);
+        await play.Press("MainTab");
+        await play.Press("StatsButton");
+        await play.Press("StatsMenuClose");
+
+        await play.Stop();
+        var stats = play.Stats;
+        Assert.True(stats.Checked > 0, $"No partly redrawn frame was checked: {stats}.\n{play.Output}");
+        Assert.True(stats.Mismatched == 0, $"{stats.Mismatched} of {stats.Checked} checked frames differ from a full redraw.\n{play.Output}");
+        // The three taps reached the game, so the presses went where the scene has its controls.
+        Assert.Equal(3, StoredGame.Record(play.DataDir).GetProperty("ClickStats").GetInt32());
+    }
+
+    [SkippableFact]
+    public async Task A_screen_where_nothing_moves_is_not_redrawn()
+    {
+        using var display = VirtualDisplay.Require();
+        using var play = await WindowPlay.Start(display, "verify");
+
+        // The business list with nothing to earn: no balance ticks, nothing pulses.
+        await play.Press("BissinesTab");
+        await Task.Delay(TimeSpan.FromSeconds(10));
+
+        await play.Stop();
+        var stats = play.Stats;
+        Assert.True(stats.Redrawn * 3 <= stats.Frames, $"{stats.Redrawn} of {stats.Frames} frames redrew something, most of them on a still screen.\n{play.Output}");
+        Assert.True(stats.Mismatched == 0, $"{stats.Mismatched} checked frames differ from a full redraw.\n{play.Output}");
+    }
+
+    [SkippableFact]
+    public async Task After_showing_only_the_changed_parts_the_window_holds_the_whole_image()
+    {
+        using var display = VirtualDisplay.Require();
+        using var play = await WindowPlay.Start(display, "changed");
+
+        await play.Press("BissinesTab", ShownInPart);
+        var switchedInPart = play.Grab();
+        await Task.Delay(WholeAgain);
+        var switched = play.Grab();
+        await play.Scroll("BusinessList", notches: 3, ShownInPart);
+        var scrolledInPart = play.Grab();
+        await Task.Delay(WholeAgain);
+        var scrolled = play.Grab();
+        await play.Stop();
+
+        Assert.False(switched.Rgb.SequenceEqual(scrolled.Rgb), "The scroll changed nothing in the window.");
+        var (afterSwitch, afterScroll) = (Differing(switchedInPart, switched), Differing(scrolledInPart, scrolled));
+        Assert.True(
+            afterSwitch == 0 && afterScroll == 0,
+            $"Shown in part, the window differed from its whole image in {afterSwitch} pixels after the tab switch and in {afterScroll} after the scroll.\n{play.Output}");
+    }
+
+    private static int Differing(XwdImage a, XwdImage b) => a.Rgb.Zip(b.Rgb).Count(pair => pair.First != pair.Second);
+}

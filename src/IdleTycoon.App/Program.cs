@@ -47,6 +47,11 @@ internal static class Program
 
         using var appLog = new AppLog();
         var log = appLog.Write;
+        foreach (var note in settings.Notes)
+        {
+            log(note);
+        }
+
         string dataDirectory;
         try
         {

@@ -36,6 +36,15 @@ internal static partial class Icons
             .Rect(0.47f, 0.64f, 0.06f, 0.14f, Tones.BrownDark, 0.02f)
             .Build();
 
+    /// <summary>A warning sign: something went wrong that the player should know of.</summary>
+    public static IReadOnlyList<Shape> Warning { get; } =
+        new Sketch()
+            .Tri(0.5f, 0.1f, 0.06f, 0.88f, 0.94f, 0.88f, Tones.OrangeDark)
+            .Tri(0.5f, 0.2f, 0.15f, 0.82f, 0.85f, 0.82f, Tones.Orange)
+            .Rect(0.46f, 0.38f, 0.08f, 0.24f, Glyph, 0.04f)
+            .Circle(0.5f, 0.71f, 0.05f, Glyph)
+            .Build();
+
     public static IReadOnlyList<Shape> Check { get; } =
         Badge(Tones.Green, Tones.GreenDark).Tick(0.44f, 0.64f, 0.3f, 0.1f, Glyph).Build();
 

@@ -21,7 +21,7 @@ internal static class BalanceChip
                 Color = Theme.Money,
                 Align = TextAlign.Centre,
                 ShrinkToFit = true,
-                Behaviours = { new LabelMirror("MoneyScore") },
+                Behaviours = { new BalanceText() },
             }.At(44, 0, 170, 44),
         },
     }.At(300, 28, 220, 44);

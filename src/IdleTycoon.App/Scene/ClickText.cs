@@ -20,7 +20,9 @@ internal static class ClickText
         FontSize = 36,
         Bold = true,
         Color = Theme.Money,
-        ShadowColor = new Rgba(1, 1, 1, 0.95f),
+        // A white rim and a dark shadow keep it readable over light and dark business art alike.
+        OutlineColor = Rgba.White,
+        ShadowColor = new Rgba(0, 0, 0, 0.45f),
         Align = TextAlign.Centre,
         Alpha = 0,
         Behaviours = { new ClickGames(), new AnimationPlayer(Clip()) },

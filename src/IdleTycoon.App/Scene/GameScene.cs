@@ -55,6 +55,7 @@ internal static class GameScene
         // The controller finds its objects when it enters the scene, so it comes last.
         root.Add(new Node(Game.Game.ObjectName) { Behaviours = { new AudioSource(), game, new StatsTimer { ScriptGame = game } } });
         root.Add(new Node("Back") { Behaviours = { new Back { ScriptGame = game } } });
+        root.Add(new Node("ModalStack") { Behaviours = { new ModalStack() } });
         root.Add(new Node("Window") { Behaviours = { new TabKeys(), new WindowTitle(services.Localization, game) } });
         scene.Operations = SettingsPanels.Operations(game, scene, services);
         return (scene, game);

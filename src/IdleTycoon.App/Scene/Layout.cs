@@ -22,6 +22,20 @@ internal static class Layout
         return node;
     }
 
+    /// <summary>Names the label's text in the text table, with the values for its places.</summary>
+    public static Label Keyed(this Label label, string key, params string[] args)
+    {
+        label.TextKey = key;
+        label.TextArgs = args;
+        return label;
+    }
+
+    public static Label Shrinking(this Label label)
+    {
+        label.ShrinkToFit = true;
+        return label;
+    }
+
     public static Label Text(string name, string key, float size, Rgba color, TextAlign align = TextAlign.Centre, bool bold = false) =>
         new(name) { TextKey = key, FontSize = size, Color = color, Align = align, Bold = bold };
 }

@@ -29,10 +29,14 @@ internal static class ListScreen
         return screen.Hidden();
     }
 
-    /// <summary>A list of <paramref name="count"/> rows, numbered from 1, each made by <paramref name="row"/> at its top.</summary>
-    public static ScrollView List(string name, int count, float rowHeight, float width, float top, float height, Func<int, float, Node> row)
+    /// <summary>
+    /// A list of <paramref name="count"/> rows, numbered from 1, each made by <paramref name="row"/> at its
+    /// top, that ends with room to scroll its last row clear of the <paramref name="cards"/> (siblings
+    /// of the list) shown over its foot.
+    /// </summary>
+    public static ScrollView List(string name, int count, float rowHeight, float width, float top, float height, Func<int, float, Node> row, params Node[] cards)
     {
-        var list = new ScrollView(name) { ContentHeight = count * rowHeight }.At(20, top, width, height);
+        var list = new ScrollView(name) { ContentHeight = count * rowHeight, Behaviours = { new ListFoot(cards) } }.At(20, top, width, height);
         for (var n = 1; n <= count; n++)
         {
             list.Content.Children.Add(row(n, (n - 1) * rowHeight));

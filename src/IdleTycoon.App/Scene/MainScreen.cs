@@ -16,6 +16,7 @@ internal static class MainScreen
     public const float TapX = 40;
     public const float TapY = 300;
     public const float TapSize = 460;
+    private const float NameInset = 96;
 
     public static Node Build() => new Backdrop("BackGround", Theme.SkyTop, Theme.SkyBottom)
     {
@@ -44,8 +45,9 @@ internal static class MainScreen
             StatsButton.Build(),
             Layout.Text("BalanceCaption", "main.balance", 20, Theme.TextDim).At(0, 14, 500, 26),
             new Picture("BalanceCoin", Icons.Coin).At(26, 58, 56, 56),
-            new Label("MoneyScore", "0$") { FontSize = 50, Bold = true, Color = Theme.Money, Align = TextAlign.Centre, ShrinkToFit = true }
-                .At(90, 46, 320, 80),
+            // Centred on the card, clear of the coin; the longest balances shrink further than other text.
+            new Label("MoneyScore", "0$") { FontSize = 50, Bold = true, Color = Theme.Money, Align = TextAlign.Centre, ShrinkToFit = true, SmallestShare = 0.45f }
+                .At(92, 46, 316, 80),
             SettingsSlide.Gear(),
         },
     }.At(20, 30, 500, 144);
@@ -63,7 +65,7 @@ internal static class MainScreen
 
     private static Button TapArea()
     {
-        var area = new Button("TapArea", "Click")
+        var area = new Button("TapArea", nameof(Game.Game.Click))
         {
             Color = Rgba.Transparent,
             Behaviours = { new Buttons() },
@@ -82,7 +84,8 @@ internal static class MainScreen
                 Children =
                 {
                     new Picture("BusinessPicture" + number, BusinessArt.For(k)).At(70, 50, 320, 320),
-                    Layout.Text("BusinessName" + number, "business.name." + number, 26, Theme.Text, bold: true).At(0, 392, TapSize, 40),
+                    // Narrow enough to stay clear of the bonus button at the tap area's corner.
+                    Layout.Text("BusinessName" + number, "business.name." + number, 26, Theme.Text, bold: true).Shrinking().At(NameInset, 392, TapSize - (2 * NameInset), 40),
                 },
             }.At(0, 0, TapSize, TapSize).Hidden());
         }

@@ -10,12 +10,12 @@ internal static class Notices
     {
         Children =
         {
-            Widgets.Notice("NoMoneyPanel", "notice.noMoney", "NoMoneyPanelOff", Icons.Coin),
-            Widgets.Notice("BoughtPanel", "notice.bought", "BoughtOff", Icons.Check),
-            Widgets.Notice("NedostupnoPanel", "notice.locked", "NedostupnoOff", Icons.Lock),
-            Widgets.Notice("NoMoneyInvestPanel", "notice.noMoneyInvest", "NoMoneyInvestPanelOff", Icons.Coin),
-            Widgets.Notice("FullInvestPanel", "notice.fullInvest", "FullInvestPanelOff", Icons.Check),
-            Widgets.Notice("NoFullInvestPanel", "notice.notFullInvest", "NoFullInvestPanelOff", Icons.Investments),
+            Widgets.Notice("NoMoneyPanel", "notice.noMoney", nameof(Game.Game.NoMoneyPanelOff), Icons.Coin),
+            Widgets.Notice("BoughtPanel", "notice.bought", nameof(Game.Game.BoughtOff), Icons.Check),
+            Widgets.Notice("NedostupnoPanel", "notice.locked", nameof(Game.Game.NedostupnoOff), Icons.Lock),
+            Widgets.Notice("NoMoneyInvestPanel", "notice.noMoneyInvest", nameof(Game.Game.NoMoneyInvestPanelOff), Icons.Coin),
+            Widgets.Notice("FullInvestPanel", "notice.fullInvest", nameof(Game.Game.FullInvestPanelOff), Icons.Check),
+            Widgets.Notice("NoFullInvestPanel", "notice.notFullInvest", nameof(Game.Game.NoFullInvestPanelOff), Icons.Investments),
             StoreNotices.SaveFailed(),
             StoreNotices.RecordSetAside(),
         },

@@ -13,10 +13,10 @@ internal static class StoreNotices
     private const float Height = 420;
 
     public static Node SaveFailed() =>
-        Tall(Game.Game.SaveFailedNoticeName, nameof(Game.Game.OffSaveFailedNotice), Icons.Lock, Body(Game.Game.SaveFailedNoticeName + "Text", "notice.saveFailed"));
+        Tall(Game.Game.SaveFailedNoticeName, nameof(Game.Game.OffSaveFailedNotice), Icons.Warning, Body(Game.Game.SaveFailedNoticeName + "Text", "notice.saveFailed"));
 
     public static Node RecordSetAside() =>
-        Tall(Game.Game.RecordNoticeName, nameof(Game.Game.OffRecordNotice), Icons.Lock,
+        Tall(Game.Game.RecordNoticeName, nameof(Game.Game.OffRecordNotice), Icons.Warning,
             Body(Game.Game.RecordFromBackupText, "notice.record.backup"),
             Body(Game.Game.RecordStartedOverText, "notice.record.new"),
             Body(Game.Game.RecordPartlyLostText, "notice.record.lost"));

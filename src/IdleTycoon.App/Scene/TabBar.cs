@@ -19,9 +19,9 @@ internal static class TabBar
         BlocksPointer = true,
         Children =
         {
-            Tab("MainTab", 0, "ActiveBackGround", "MainIcon", Icons.Home, "tab.main", current: true),
-            Tab("BissinesTab", 1, "ActiveBackGroundInscrease", "BissinesIcon", Icons.Business, "tab.business"),
-            Tab("InvestTab", 2, "ActiveBackGroundTimeInscrease", "InvestIcon", Icons.Investments, "tab.invest"),
+            Tab("MainTab", 0, nameof(Game.Game.ActiveBackGround), "MainIcon", Icons.Home, "tab.main", current: true),
+            Tab("BissinesTab", 1, nameof(Game.Game.ActiveBackGroundInscrease), "BissinesIcon", Icons.Business, "tab.business"),
+            Tab("InvestTab", 2, nameof(Game.Game.ActiveBackGroundTimeInscrease), "InvestIcon", Icons.Investments, "tab.invest"),
         },
     }.At(0, Top, 540, 100);
 

@@ -20,13 +20,16 @@ internal static class Widgets
             },
         };
 
+    /// <summary>Room kept between a button's edge and its caption, so a long caption never fills the button.</summary>
+    public const float CaptionPadding = 12;
+
     /// <summary>Sizes a button and its caption together.</summary>
     public static Button Sized(this Button button, float x, float y, float width, float height)
     {
         button.At(x, y, width, height);
         if (button.Children.Count > 0 && button.Children[0] is Label caption)
         {
-            caption.At(8, 0, width - 16, height);
+            caption.At(CaptionPadding, 0, width - (2 * CaptionPadding), height);
         }
 
         return button;

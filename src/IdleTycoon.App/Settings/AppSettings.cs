@@ -31,6 +31,9 @@ internal sealed record AppSettings
 
     public int WindowHeight { get; init; }
 
+    /// <summary>What the settings turned off rather than refuse to start, one line each, for the log.</summary>
+    public IReadOnlyList<string> Notes { get; init; } = [];
+
     /// <summary>Pixels per logical unit of the off-screen image; 0 chooses by the window's size.</summary>
     public int RenderScale { get; init; }
 
@@ -47,8 +50,13 @@ internal sealed record AppSettings
     public static AppSettings Load(string[] args, string? baseDirectory = null)
     {
         CommandLine.Validate(args);
-        var configuration = Build(args, baseDirectory ?? AppContext.BaseDirectory);
+        return From(Build(args, baseDirectory ?? AppContext.BaseDirectory));
+    }
 
+    /// <exception cref="ArgumentException">A value is malformed: a clear message says which.</exception>
+    public static AppSettings From(IConfiguration configuration)
+    {
+        var notes = new List<string>();
         return new AppSettings
         {
             DataDir = NonEmpty(configuration["DataDir"]),
@@ -56,15 +64,22 @@ internal sealed record AppSettings
             Language = NonEmpty(configuration["Language"]),
             AdsGameId = configuration["Ads:GameId"] ?? "0",
             AdsReady = Switch(configuration, "Ads:Ready", true),
-            VkPage = Page(configuration, "Pages:Vk"),
-            TwitterPage = Page(configuration, "Pages:Twitter"),
-            StorePage = Page(configuration, "Pages:Store"),
+            VkPage = Page(configuration, "Pages:Vk", notes),
+            TwitterPage = Page(configuration, "Pages:Twitter", notes),
+            StorePage = Page(configuration, "Pages:Store", notes),
             WindowWidth = Whole(configuration, "Window:Width", 0, 10_000),
             WindowHeight = Whole(configuration, "Window:Height", 0, 10_000),
             RenderScale = Whole(configuration, "Window:RenderScale", 0, 4),
             Redraw = Choice(configuration, "Window:Redraw", RedrawMode.Changed),
             RasterThreads = Whole(configuration, "Window:RasterThreads", 0, 64),
+            Notes = notes,
         };
+    }
+
+    private static Uri? Off(List<string> notes, string note)
+    {
+        notes.Add(note);
+        return null;
     }
 
     private static IConfigurationRoot Build(string[] args, string baseDirectory)
@@ -158,8 +173,9 @@ internal sealed record AppSettings
             : throw new ArgumentException($"The setting {key} takes a whole number from {min} to {max}, not '{value}'.");
     }
 
-    // Only absolute web addresses are ever handed to the platform to open.
-    private static Uri? Page(IConfiguration configuration, string key)
+    // Only absolute web addresses are ever handed to the platform to open. Any other value turns
+    // just that link off: a bad address is no reason to keep the player from the game.
+    private static Uri? Page(IConfiguration configuration, string key, List<string> notes)
     {
         var value = NonEmpty(configuration[key]);
         if (value is null)
@@ -169,6 +185,6 @@ internal sealed record AppSettings
 
         return Uri.TryCreate(value, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttps || uri.Scheme == Uri.UriSchemeHttp)
             ? uri
-            : throw new ArgumentException($"The setting {key} must be an absolute http or https address, not '{value}'.");
+            : Off(notes, $"The setting {key} is not an absolute http or https address ('{value}'), so that link opens nothing.");
     }
 }

@@ -10,7 +10,13 @@ public enum TextAlign
     End,
 }
 
-/// <summary>A text in its box, aligned and, where <see cref="Wrap"/> is set, broken into lines at blanks.</summary>
+/// <summary>Measures a text as it will be drawn: its width and line height, in scene units.</summary>
+public delegate Vector2 TextMeasure(string text, float fontSize, bool bold);
+
+/// <summary>
+/// A text in its box, aligned and, where <see cref="Wrap"/> is set, broken into lines at blanks,
+/// never leaving a lone word on the last line when the line above can spare one.
+/// </summary>
 public class Label(string name, string text = "") : Node(name)
 {
     private string? _laidOutText;
@@ -37,8 +43,24 @@ public class Label(string name, string text = "") : Node(name)
     /// <summary>A soft copy of the text drawn below and to the right of it (transparent for none).</summary>
     public Rgba ShadowColor { get; set; } = Rgba.Transparent;
 
-    /// <summary>Shrinks the font, down to 60%, so that a single line fits the box width.</summary>
+    /// <summary>A rim drawn round every glyph (transparent for none), so the text reads on any background.</summary>
+    public Rgba OutlineColor { get; set; } = Rgba.Transparent;
+
+    /// <summary>Shrinks the font, down to <see cref="SmallestShare"/> of its size, so that a single line fits the box width.</summary>
     public bool ShrinkToFit { get; set; }
+
+    /// <summary>The smallest share of <see cref="FontSize"/> that <see cref="ShrinkToFit"/> goes down to.</summary>
+    public float SmallestShare { get; set; } = 0.6f;
+
+    /// <summary>The font size the single line is drawn at, once shrunk to fit.</summary>
+    public float FittedSize(TextMeasure measure)
+    {
+        ArgumentNullException.ThrowIfNull(measure);
+        var width = measure(Text, FontSize, Bold).X;
+        return ShrinkToFit && !Wrap && width > Size.X && Size.X > 0
+            ? MathF.Max(FontSize * SmallestShare, FontSize * Size.X / width)
+            : FontSize;
+    }
 
     /// <summary>A key into the scene's text table; when set, switching language rewrites <see cref="Text"/>.</summary>
     public string? TextKey { get; set; }
@@ -83,19 +105,14 @@ public class Label(string name, string text = "") : Node(name)
         var size = FontSize;
         if (!Wrap)
         {
+            size = FittedSize(renderer.MeasureText);
             var measured = renderer.MeasureText(Text, size, Bold);
-            if (ShrinkToFit && measured.X > Size.X && Size.X > 0)
-            {
-                size = MathF.Max(FontSize * 0.6f, size * Size.X / measured.X);
-                measured = renderer.MeasureText(Text, size, Bold);
-            }
-
             DrawLine(renderer, Text, new Vector2(AlignX(measured.X), AlignY(measured.Y)), size, color, context.Alpha);
             return;
         }
 
-        var lines = LayOut(renderer, size);
-        var lineHeight = size * 1.2f;
+        var lines = LayOut(renderer.MeasureText, size);
+        var lineHeight = size * LineSpacing;
         var y = AlignY(lineHeight * lines.Length);
         foreach (var line in lines)
         {
@@ -105,12 +122,51 @@ public class Label(string name, string text = "") : Node(name)
         }
     }
 
+    /// <summary>
+    /// How far the text as drawn spills out of its box, in scene units (0 when it fits): past the
+    /// right edge on its widest line, or past the bottom with all its lines.
+    /// </summary>
+    public Vector2 Overflow(TextMeasure measure)
+    {
+        if (Text.Length == 0)
+        {
+            return Vector2.Zero;
+        }
+
+        if (!Wrap)
+        {
+            return Vector2.Max(Vector2.Zero, measure(Text, FittedSize(measure), Bold) - Size);
+        }
+
+        var lines = LayOut(measure, FontSize);
+        var widest = lines.Max(line => measure(line, FontSize, Bold).X);
+        return Vector2.Max(Vector2.Zero, new Vector2(widest, FontSize * LineSpacing * lines.Length) - Size);
+    }
+
+    /// <summary>The lines the text breaks into in its box.</summary>
+    public IReadOnlyList<string> Lines(TextMeasure measure) => Wrap ? LayOut(measure, FontSize) : [Text];
+
+    private const float LineSpacing = 1.2f;
+
+    private static readonly Vector2[] RimDirections =
+        [new(1, 0), new(-1, 0), new(0, 1), new(0, -1), new(0.7f, 0.7f), new(-0.7f, 0.7f), new(0.7f, -0.7f), new(-0.7f, -0.7f)];
+
     private void DrawLine(IRenderer renderer, string text, Vector2 topLeft, float size, Rgba color, float alpha)
     {
         if (ShadowColor.A > 0)
         {
             var offset = MathF.Max(1, size / 16);
             renderer.DrawText(text, topLeft + new Vector2(offset), size, ShadowColor.WithAlpha(ShadowColor.A * alpha), Bold);
+        }
+
+        if (OutlineColor.A > 0)
+        {
+            var rim = MathF.Max(1, size / 18);
+            var outline = OutlineColor.WithAlpha(OutlineColor.A * alpha);
+            foreach (var direction in RimDirections)
+            {
+                renderer.DrawText(text, topLeft + (direction * rim), size, outline, Bold);
+            }
         }
 
         renderer.DrawText(text, topLeft, size, color, Bold);
@@ -130,7 +186,7 @@ public class Label(string name, string text = "") : Node(name)
         _ => 0,
     };
 
-    private string[] LayOut(IRenderer renderer, float size)
+    private string[] LayOut(TextMeasure measure, float size)
     {
         if (ReferenceEquals(_laidOutText, Text) && _laidOutWidth == Size.X && _laidOutSize == size)
         {
@@ -140,11 +196,12 @@ public class Label(string name, string text = "") : Node(name)
         var lines = new List<string>();
         foreach (var paragraph in Text.Split('\n'))
         {
+            var first = lines.Count;
             var line = string.Empty;
             foreach (var word in paragraph.Split(' '))
             {
                 var candidate = line.Length == 0 ? word : line + " " + word;
-                if (line.Length > 0 && renderer.MeasureText(candidate, size, Bold).X > Size.X)
+                if (line.Length > 0 && measure(candidate, size, Bold).X > Size.X)
                 {
                     lines.Add(line);
                     line = word;
@@ -156,6 +213,7 @@ public class Label(string name, string text = "") : Node(name)
             }
 
             lines.Add(line);
+            KeepCompany(lines, first, measure, size);
         }
 
         _laidOutText = Text;
@@ -163,5 +221,29 @@ public class Label(string name, string text = "") : Node(name)
         _laidOutSize = size;
         _lines = [.. lines];
         return _lines;
+    }
+
+    // A lone last word takes the last word of the line above along, when both still fit.
+    private void KeepCompany(List<string> lines, int first, TextMeasure measure, float size)
+    {
+        var last = lines.Count - 1;
+        if (last <= first || lines[last].Contains(' ', StringComparison.Ordinal))
+        {
+            return;
+        }
+
+        var above = lines[last - 1];
+        var cut = above.LastIndexOf(' ');
+        if (cut <= 0)
+        {
+            return;
+        }
+
+        var joined = above[(cut + 1)..] + " " + lines[last];
+        if (measure(joined, size, Bold).X <= Size.X)
+        {
+            lines[last - 1] = above[..cut];
+            lines[last] = joined;
+        }
     }
 }

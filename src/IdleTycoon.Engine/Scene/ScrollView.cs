@@ -6,6 +6,8 @@ namespace IdleTycoon.Engine;
 /// </summary>
 public class ScrollView : Node
 {
+    private float _footRoom;
+
     public ScrollView(string name)
         : base(name)
     {
@@ -17,9 +19,23 @@ public class ScrollView : Node
 
     public float ContentHeight { get; set; }
 
+    /// <summary>
+    /// Blank room after the content, so its end can scroll clear of whatever lies over the foot of
+    /// the view. Changing it keeps the scroll within the new bounds.
+    /// </summary>
+    public float FootRoom
+    {
+        get => _footRoom;
+        set
+        {
+            _footRoom = MathF.Max(0, value);
+            ScrollTo(ScrollY);
+        }
+    }
+
     public float ScrollY => -Content.Position.Y;
 
-    public float MaxScroll => MathF.Max(0, ContentHeight - Size.Y);
+    public float MaxScroll => MathF.Max(0, ContentHeight + FootRoom - Size.Y);
 
     protected internal override bool TakesPointer => true;
 

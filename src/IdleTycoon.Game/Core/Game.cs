@@ -53,8 +53,9 @@ public sealed partial class Game : Behaviour
             ActiveEnglish();
         }
 
-        // 3. Passive income.
+        // 3. Passive income, and the last tier's ad cool-down if a quit cut it short.
         Scene.Routines.Start(TimeIscreaseMoney());
+        ResumeAdCooldown();
 
         // 4-5. The splash, and the overlay as the player left it.
         Scene.Routines.Start(Zantu());

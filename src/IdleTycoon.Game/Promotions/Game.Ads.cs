@@ -85,6 +85,16 @@ public sealed partial class Game
         AppsCount = 1;
     }
 
+    // The cool-down is not saved, so at the last tier, where no purchase can bring the bonus back,
+    // a game quit during it would keep the bonus away for ever: it starts over instead.
+    private void ResumeAdCooldown()
+    {
+        if (SaveBissines == BusinessCount && AppsCount == 0)
+        {
+            Scene.Routines.Start(AdsNew());
+        }
+    }
+
     private void AddOfferOperations(Action<string, Action> add)
     {
         add(nameof(ShowAds), ShowAds);

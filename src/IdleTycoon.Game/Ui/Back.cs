@@ -4,7 +4,9 @@ namespace IdleTycoon.Game;
 
 /// <summary>
 /// The back key (Escape on the desktop): each press closes whatever is on top, in a fixed order,
-/// through the game's own operations, so a press has exactly their effects and sounds.
+/// through the game's own operations, so a press has exactly their effects and sounds. A panel
+/// the fixed order leaves out closes first when it is drawn over every listed one; the prompts wait
+/// for their answer; the exit question opens only over the bare main screen once the opening is over.
 /// </summary>
 public sealed class Back : Behaviour
 {
@@ -19,7 +21,21 @@ public sealed class Back : Behaviour
         }
 
         var game = ScriptGame;
-        if (TopNotice(game) is { } close)
+        var listedTop = game.TopMost(game.ListedModals());
+        var waitingTop = game.TopMost(game.Prompts());
+        var unlisted = game.UnlistedModals().ToList();
+        var unlistedTop = game.TopMost(unlisted.Select(modal => modal.Panel));
+        var top = game.TopMost(new[] { listedTop, waitingTop, unlistedTop }.OfType<Node>());
+        if (top is not null && top == waitingTop)
+        {
+            return;
+        }
+
+        if (top is not null && top == unlistedTop)
+        {
+            unlisted.First(modal => modal.Panel == top).Close();
+        }
+        else if (TopNotice(game) is { } close)
         {
             close();
         }
@@ -39,7 +55,12 @@ public sealed class Back : Behaviour
         {
             game.DeactiveExitPanel();
         }
-        else if (game.BackGround.IsShown)
+        else if (game.SettingNumber == 1)
+        {
+            // The settings column slides back in as its gear would take it.
+            game.SettingActive();
+        }
+        else if (game.BackGround.IsShown && !game.IsOpening)
         {
             game.ExitPanel.Show();
         }

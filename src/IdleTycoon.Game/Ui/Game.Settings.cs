@@ -39,9 +39,11 @@ public sealed partial class Game
         SettingNumber = 0;
     }
 
+    /// <summary>Opens the "more" page; like the other panels of the column, it slides the column in first.</summary>
     public void ActiveSetting()
     {
         Setting.Show();
+        DeactiveSetting();
         PlayClick();
     }
 

@@ -1,5 +1,6 @@
 using IdleTycoon.App.Localization;
 using IdleTycoon.App.Settings;
+using Microsoft.Extensions.Configuration;
 
 namespace IdleTycoon.App.Tests.Settings;
 
@@ -75,5 +76,26 @@ public sealed class StartOptionsTests
         var error = Assert.Throws<ArgumentException>(() => AppSettings.Load(args));
 
         Assert.Contains("--", error.Message, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("https://vk.com/studio", true)]
+    [InlineData("http://vk.com/studio", true)]
+    [InlineData("vk.com/studio", false)]
+    [InlineData("ftp://vk.com/studio", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("file:///etc/passwd", false)]
+    public void A_page_address_that_is_not_absolute_http_turns_off_only_that_link_with_one_note(string vk, bool kept)
+    {
+        var configuration = new ConfigurationBuilder()
+            .AddInMemoryCollection(new Dictionary<string, string?> { ["Pages:Vk"] = vk, ["Pages:Store"] = "https://store.example/game" })
+            .Build();
+
+        var settings = AppSettings.From(configuration);
+
+        Assert.Equal(kept ? new Uri(vk) : null, settings.VkPage);
+        Assert.Equal(new Uri("https://store.example/game"), settings.StorePage);
+        Assert.Equal(kept ? 0 : 1, settings.Notes.Count);
+        Assert.All(settings.Notes, note => Assert.Contains("Pages:Vk", note, StringComparison.Ordinal));
     }
 }

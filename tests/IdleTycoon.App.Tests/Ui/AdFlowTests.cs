@@ -48,6 +48,20 @@ public sealed class AdFlowTests
     }
 
     [Fact]
+    public void The_ad_counts_down_its_seconds_where_the_continue_button_then_appears()
+    {
+        var app = new AppHarness();
+        app.Tap(AdButton);
+        Assert.Equal((true, "5"), (app.Shown("HouseAdSeconds"), app.Text("HouseAdSecondsText")));
+
+        app.Host.Run(2.5);
+        Assert.Equal("3", app.Text("HouseAdSecondsText"));
+        app.Host.Run(HouseAds.Length);
+
+        Assert.Equal((false, true), (app.Shown("HouseAdSeconds"), app.Shown("HouseAdContinue")));
+    }
+
+    [Fact]
     public void The_cross_closes_the_ad_at_any_moment_and_the_offer_is_already_open_beneath()
     {
         var app = new AppHarness();

@@ -66,4 +66,19 @@ public sealed class PurchaseHintTests
         Assert.Equal(affordable ? Theme.Buy : Theme.BuyDim, app.Scene.Find<Button>("BuyInvest1").Color);
         Assert.Equal(Theme.BuyDim, app.Scene.Find<Button>("BuyInvest2").Color);
     }
+
+    [Theory]
+    [InlineData(2_499, false)]
+    [InlineData(2_500, true)]
+    public void An_upgrade_the_balance_cannot_pay_for_is_greyed_like_the_other_purchases(long money, bool affordable)
+    {
+        var app = new AppHarness();
+        app.Tap(AppHarness.BusinessTab);
+        app.Tap(app.CentreOf("BissinesHelpClose"));
+        app.Game.Money = money;
+        app.Tap(app.CentreOf("UpdatePanelBissinesButton"));
+
+        Assert.True(app.Shown("BissinesUpdate1_2"));
+        Assert.Equal(affordable ? Theme.Buy : Theme.BuyDim, app.Scene.Find<Button>("BissinesUpdate1_2Buy").Color);
+    }
 }

@@ -28,6 +28,23 @@ public sealed class PurchaseScreenTests
         Assert.Equal((2, 0L, 60L), (app.Game.BissinesUpdate, app.Game.Money, app.Game.moneyinscrease));
     }
 
+    [Theory]
+    [InlineData("BusinessTab", "BusinessBalanceText")]
+    [InlineData("InvestTab", "InvestBalanceText")]
+    public void The_balance_chip_shows_the_balance_of_the_frame_it_is_drawn_in(string tab, string chip)
+    {
+        var app = new AppHarness();
+        app.Tap(tab == "BusinessTab" ? AppHarness.BusinessTab : AppHarness.InvestTab);
+        app.Game.Money = 25_000;
+        app.Host.Frame();
+        Assert.Equal("25.000$", app.Text(chip));
+
+        app.Game.Money = 1_234_567;
+        app.Host.Frame();
+
+        Assert.Equal("1.234.567$", app.Text(chip));
+    }
+
     [Fact]
     public void Markers_over_the_purchase_buttons_open_their_notices_and_OK_closes_them()
     {

@@ -18,6 +18,21 @@ public sealed class SceneNamesTests
         Assert.Empty(repeated);
     }
 
+    [Fact]
+    public void Every_button_the_player_sees_grows_while_pressed()
+    {
+        var app = new AppHarness();
+        var names = new List<string>();
+        Collect(app.Scene.Root, names);
+
+        // The veil's skip covers the whole window: it is not a control that looks pressable.
+        var flat = names.Select(name => app.Scene.Find(name)).OfType<Button>()
+            .Where(button => button.Name != "StartAlpnaSkip" && button.GetBehaviour<Game.Buttons>() is null)
+            .Select(button => button.Name);
+
+        Assert.Empty(flat);
+    }
+
     private static void Collect(Node node, List<string> names)
     {
         foreach (var child in node.Children)

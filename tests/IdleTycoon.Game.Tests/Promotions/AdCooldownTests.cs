@@ -1,3 +1,4 @@
+using IdleTycoon.Game.Tests.Support;
 using static IdleTycoon.Game.Tests.Promotions.AdPlay;
 
 namespace IdleTycoon.Game.Tests.Promotions;
@@ -39,4 +40,26 @@ public sealed class AdCooldownTests
         Assert.Equal(0, play.Game.AppsCount);
         Assert.False(play.Shown("AppBonusObject"));
     }
+
+    [Theory]
+    [InlineData(20, 1)]
+    [InlineData(19, 0)]
+    public void A_quit_during_the_last_tiers_cool_down_starts_it_over_at_the_next_start(int tier, int afterCooldown)
+    {
+        var play = AtTier(tier);
+        play.Call("ShowAds");
+        play.Host.Run(60);
+        play.Host.Pause();
+
+        var again = new GameHarness(preferences: play.Preferences).Started();
+        Assert.Equal(0, again.Game.AppsCount);
+        again.Host.Run(AdCooldownSeconds - 0.1);
+        Assert.Equal(0, again.Game.AppsCount);
+        again.Host.Run(0.2);
+
+        Assert.Equal(afterCooldown, again.Game.AppsCount);
+        Assert.Equal(afterCooldown == 1, again.Shown("AppBonusObject"));
+    }
+
+    private const double AdCooldownSeconds = 180;
 }

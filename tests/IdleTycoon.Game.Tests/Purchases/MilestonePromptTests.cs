@@ -68,10 +68,13 @@ public sealed class MilestonePromptTests
         Assert.True(play.Shown("NetworkPanelNotification"));
         Assert.Equal((false, false), (play.Shown("BonusNetwork1"), play.Shown("BonusNetwork2")));
 
+        // A prompt never stacks on another, so each is answered before the next comes due.
+        play.Call("DeactiveNetwork");
         play.Call("BuyBissines15");
         play.Host.Run(60.1);
         Assert.Equal((true, false), (play.Shown("BonusNetwork1"), play.Shown("BonusNetwork2")));
 
+        play.Call("DeactiveNetwork");
         play.Call("BuyBissines20");
         play.Host.Run(60.1);
         Assert.True(play.Shown("NetworkPanelNotification"));

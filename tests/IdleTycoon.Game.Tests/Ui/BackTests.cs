@@ -90,8 +90,7 @@ public sealed class BackTests
     [Fact]
     public void On_the_main_screen_it_opens_the_exit_panel_silently_and_closes_it_with_a_click()
     {
-        var play = new GameHarness().Started();
-        Show(play, "ResetMenuPanel");
+        var play = new GameHarness().Started().PastTheOpening();
 
         play.Host.PressKey(Key.Escape);
         Assert.True(play.Shown("ExitPanel"));
@@ -101,14 +100,13 @@ public sealed class BackTests
         play.Host.PressKey(Key.Escape);
 
         Assert.True(play.Shown("ExitPanel"));
-        Assert.True(play.Shown("ResetMenuPanel"));
         Assert.Equal(["ClickButtonA"], play.Sounds);
     }
 
     [Fact]
     public void Holding_the_key_does_not_repeat()
     {
-        var play = new GameHarness().Started();
+        var play = new GameHarness().Started().PastTheOpening();
 
         play.Host.KeyDown(Key.Escape);
         play.Host.Frames(10);

@@ -11,7 +11,7 @@ internal static class AdBonusButton
     public const float Y = 676;
     public const float Size = 92;
 
-    public static Button Build() => new Button("AppBonusObject", "ShowAds")
+    public static Button Build() => new Button("AppBonusObject", nameof(Game.Game.ShowAds))
     {
         Color = Theme.Card,
         CornerRadius = Size / 2,

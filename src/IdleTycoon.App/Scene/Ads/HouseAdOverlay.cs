@@ -16,9 +16,18 @@ internal static class HouseAdOverlay
 
     public static (Node Overlay, HouseAdPlayer Player) Build(float length)
     {
-        var bar = new ProgressBar(Name + "Progress") { Color = new Rgba(1, 1, 1, 0.22f), CornerRadius = 9 }.At(60, 742, 420, 18);
-        var waiting = Caption(Name + "Waiting", "ads.house.wait", 22, Soft).At(30, 692, 480, 36);
-        var done = Caption(Name + "Done", "ads.house.done", 22, Rgba.White).At(30, 692, 480, 36);
+        var bar = new ProgressBar(Name + "Progress") { Color = new Rgba(1, 1, 1, 0.22f), CornerRadius = 9 }.At(60, 752, 420, 18);
+        var waiting = Caption(Name + "Waiting", "ads.house.wait", 22, Soft).At(30, 700, 480, 36);
+        var done = Caption(Name + "Done", "ads.house.done", 22, Rgba.White).At(30, 700, 480, 36);
+
+        // The seconds left, in a round badge where the continue button will appear.
+        var seconds = new Label(Name + "SecondsText") { FontSize = 30, Bold = true, Color = Rgba.White, Align = TextAlign.Centre };
+        var countdown = new Panel(Name + "Seconds")
+        {
+            Color = new Rgba(1, 1, 1, 0.18f),
+            CornerRadius = 34,
+            Children = { seconds.At(0, 0, 68, 68) },
+        }.At(236, 798, 68, 68);
         var proceed = new Panel(Name + "Continue")
         {
             Color = Theme.Buy,
@@ -28,9 +37,9 @@ internal static class HouseAdOverlay
             {
                 Caption(Name + "ContinueCaption", "ads.house.continue", 24, Rgba.White, bold: true).At(12, 0, 276, 64),
             },
-        }.At(120, 790, 300, 64);
+        }.At(120, 800, 300, 64);
 
-        var player = new HouseAdPlayer { Length = length, Bar = bar, Waiting = waiting, Done = done, Continue = proceed };
+        var player = new HouseAdPlayer { Length = length, Bar = bar, Waiting = waiting, Done = done, Continue = proceed, Countdown = countdown, Seconds = seconds };
         proceed.Behaviours.Add(new HouseAdClose(player));
         proceed.Behaviours.Add(new Buttons());
 
@@ -48,6 +57,7 @@ internal static class HouseAdOverlay
                 waiting,
                 done,
                 bar,
+                countdown,
                 proceed,
             },
         };

@@ -9,6 +9,7 @@ namespace IdleTycoon.App.Scene.Ads;
 internal sealed class HouseAdPlayer : Behaviour
 {
     private float _elapsed;
+    private int _secondsShown = -1;
 
     public required float Length { get; init; }
 
@@ -19,6 +20,10 @@ internal sealed class HouseAdPlayer : Behaviour
     public required Node Done { get; init; }
 
     public required Node Continue { get; init; }
+
+    public required Node Countdown { get; init; }
+
+    public required Label Seconds { get; init; }
 
     public bool IsPlaying => Node.IsShown;
 
@@ -57,5 +62,12 @@ internal sealed class HouseAdPlayer : Behaviour
         Waiting.SetShown(!done);
         Done.SetShown(done);
         Continue.SetShown(done);
+        Countdown.SetShown(!done);
+        var left = (int)MathF.Ceiling(Length - _elapsed);
+        if (left != _secondsShown)
+        {
+            _secondsShown = left;
+            Seconds.Text = left.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
     }
 }

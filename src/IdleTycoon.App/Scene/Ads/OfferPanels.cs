@@ -15,7 +15,7 @@ internal static class OfferPanels
             layer.Children.Add(OfferPanel(offer));
         }
 
-        layer.Children.Add(Widgets.Notice("NoNetworkAds", "ads.none", "DeactiveNoNetworkAds", AdArt.NoVideo));
+        layer.Children.Add(Widgets.Notice("NoNetworkAds", "ads.none", nameof(Game.Game.DeactiveNoNetworkAds), AdArt.NoVideo));
         return layer;
     }
 

@@ -9,49 +9,51 @@ namespace IdleTycoon.App.Scene.Business;
 internal static class BusinessRow
 {
     public const float Height = 124;
-    public const float Width = 500;
-    private const float ButtonX = 352;
-    private const float ButtonY = 34;
-    private const float ButtonWidth = 132;
-    private const float ButtonHeight = 56;
+    public const float Width = ListRow.Width;
 
     public static Node Build(int business, float y)
     {
         var n = business.ToString(CultureInfo.InvariantCulture);
-        var row = new Panel("BusinessRow" + n)
+        var title = ListRow.Line("BusinessTitle" + n, 21, 32, Theme.Text, bold: true).Keyed("business.name." + n);
+        var picture = new Node("BusinessArt" + n)
         {
-            Color = Theme.Row,
-            CornerRadius = 20,
-            Shadow = 4,
+            Size = new(92, 92),
             Children =
             {
-                new Panel("BusinessPlate" + n) { Color = Theme.Plate, CornerRadius = 18 }.At(14, 16, 92, 92),
-                new Picture("BusinessIcon" + n, BusinessArt.For(business)).At(20, 22, 80, 80),
-                new Label("BusinessTitle" + n) { TextKey = "business.name." + n, FontSize = 21, Bold = true, Color = Theme.Text, ShrinkToFit = true }
-                    .At(120, 12, 226, 32),
+                new Panel("BusinessPlate" + n) { Color = Theme.Plate, CornerRadius = 18 }.At(0, 0, 92, 92),
+                new Picture("BusinessIcon" + n, BusinessArt.For(business)).At(6, 6, 80, 80),
             },
-        }.At(0, y, Width, Height - 10);
+        };
 
         if (business == 1)
         {
-            row.Children.Add(Detail("BusinessFirst", "business.first", 120, 52));
-            row.Children.Add(Widgets.Action("BusinessOwned1", "BoughtOn", "business.bought", Theme.Owned).Sized(ButtonX, ButtonY, ButtonWidth, ButtonHeight));
-            return row;
+            return ListRow.Card(
+                "BusinessRow" + n,
+                y,
+                Height,
+                picture,
+                ListRow.Texts("BusinessTexts" + n, title, Detail("BusinessFirst").Keyed("business.first")),
+                Widgets.Action("BusinessOwned1", nameof(Game.Game.BoughtOn), "business.bought", Theme.Owned));
         }
 
-        row.Children.Add(Detail("BusinessPrice" + n, "business.price", 120, 46, Game.Game.MoneyText(Businesses.Get(business).Price)));
-        row.Children.Add(Detail("BusinessStep" + n, "business.perTap", 120, 72, "+" + Game.Game.MoneyText(Businesses.Get(business).ClickStep)));
-        row.Children.Add(Widgets.Bar("BuyProgress" + n).At(120, 100, 226, 8).Hidden());
-        row.Children.Add(Widgets.Action("BuyBissines" + n, "BuyBissines" + n, "business.buy", Theme.Buy, 21).Sized(ButtonX, ButtonY, ButtonWidth, ButtonHeight));
-        row.Children.Add(Widgets.Action("BoughtBissines" + n, "BoughtOn", "business.bought", Theme.Owned).Sized(ButtonX, ButtonY, ButtonWidth, ButtonHeight).Hidden());
-        if (business >= 3)
-        {
-            row.Children.Add(Widgets.Action("Nedostupno" + n, "NedostupnoOn", "business.locked", Theme.Locked).Sized(ButtonX, ButtonY, ButtonWidth, ButtonHeight));
-        }
+        var texts = ListRow.Texts(
+            "BusinessTexts" + n,
+            title,
+            Detail("BusinessPrice" + n).Keyed("business.price", Game.Game.MoneyText(Businesses.Get(business).Price)),
+            Detail("BusinessStep" + n).Keyed("business.perTap", "+" + Game.Game.MoneyText(Businesses.Get(business).ClickStep)),
+            Widgets.Bar("BuyProgress" + n).At(0, 0, 0, 8));
+        Button[] actions =
+        [
+            Widgets.Action("BuyBissines" + n, "BuyBissines" + n, "business.buy", Theme.Buy, 21),
+            Widgets.Action("BoughtBissines" + n, nameof(Game.Game.BoughtOn), "business.bought", Theme.Owned).Hidden(),
+            .. business >= 3 ? [Widgets.Action("Nedostupno" + n, nameof(Game.Game.NedostupnoOn), "business.locked", Theme.Locked)] : Array.Empty<Button>(),
+        ];
+        var row = ListRow.Card("BusinessRow" + n, y, Height, picture, texts, actions);
 
+        // The bar keeps its place in the column while it is hidden, so the texts do not jump when it shows.
+        texts.Children[^1].Hide();
         return row;
     }
 
-    private static Label Detail(string name, string key, float x, float y, params string[] args) =>
-        new Label(name) { TextKey = key, TextArgs = args, FontSize = 17, Color = Theme.TextDim, ShrinkToFit = true }.At(x, y, 226, 24);
+    private static Label Detail(string name) => ListRow.Line(name, 17, 24, Theme.TextDim);
 }

@@ -11,6 +11,7 @@ internal static class BusinessScreen
 
     public static Node Build()
     {
+        var hint = BusinessHint.Build();
         var screen = ListScreen.Build(
             "BackGround_Bissens",
             "Business",
@@ -19,15 +20,15 @@ internal static class BusinessScreen
             Theme.BusinessBottom,
             tab: 1,
             UpgradeButton(),
-            ListScreen.List("BusinessList", 20, BusinessRow.Height, BusinessRow.Width, ListTop, ListHeight, BusinessRow.Build),
-            BusinessHint.Build());
+            ListScreen.List("BusinessList", 20, BusinessRow.Height, BusinessRow.Width, ListTop, ListHeight, BusinessRow.Build, hint),
+            hint);
         screen.Behaviours.Add(new PurchaseHints());
         return screen;
     }
 
     private static Button UpgradeButton()
     {
-        var button = Widgets.Action("UpdatePanelBissinesButton", "UpdatePanelBissines", "business.upgrade", Theme.Upgrade, 23).Sized(20, 140, 500, 76);
+        var button = Widgets.Action("UpdatePanelBissinesButton", nameof(Game.Game.UpdatePanelBissines), "business.upgrade", Theme.Upgrade, 23).Sized(20, 140, 500, 76);
         button.Children[0].At(80, 0, 400, 76);
         button.Children.Add(new Picture("UpgradeIcon", Icons.Upgrade).At(24, 14, 48, 48));
         button.Children.Add(new Panel("UpdateBought")

@@ -14,10 +14,12 @@ internal sealed class PurchaseHints : Behaviour
     private readonly Button?[] _buttons = new Button?[21];
     private Game.Game _game = null!;
     private int _shownFor;
+    private ScrollView _list = null!;
 
     protected override void Start()
     {
         _game = Scene.Controller();
+        _list = Scene.Find<ScrollView>("BusinessList");
         for (var k = 2; k <= 20; k++)
         {
             var n = k.ToString(CultureInfo.InvariantCulture);
@@ -32,7 +34,8 @@ internal sealed class PurchaseHints : Behaviour
         if (shown && _game is not null)
         {
             var next = Math.Clamp(_game.SaveBissines, 1, 20);
-            Scene.Find<ScrollView>("BusinessList").ScrollTo((next - 1.5f) * BusinessRow.Height);
+            _list.GetBehaviour<ListFoot>()?.Apply();
+            _list.ScrollTo((next - 1.5f) * BusinessRow.Height);
         }
     }
 

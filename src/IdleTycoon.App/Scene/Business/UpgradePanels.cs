@@ -10,16 +10,17 @@ internal static class UpgradePanels
 {
     public static Node Build()
     {
-        var layer = new Node("UpgradePanels");
+        var tints = new PriceTints();
+        var layer = new Node("UpgradePanels") { Behaviours = { tints } };
         foreach (var upgrade in Upgrades.All)
         {
-            layer.Children.Add(UpgradePanel(upgrade));
+            layer.Children.Add(UpgradePanel(upgrade, tints));
         }
 
         return layer;
     }
 
-    private static Panel UpgradePanel(Upgrade upgrade)
+    private static Panel UpgradePanel(Upgrade upgrade, PriceTints tints)
     {
         var (business, slot) = (upgrade.Business, upgrade.Slot);
         var first = Upgrades.FirstSlot(business);
@@ -27,7 +28,8 @@ internal static class UpgradePanels
         var name = upgrade.PanelName;
         var operation = upgrade.OperationName;
         var price = Game.Game.MoneyText(upgrade.Price);
-        return Widgets.Modal(
+        var buy = Widgets.Action(name + "Buy", operation, "upgrade.buy", Theme.Buy, 22, price).Sized(60, 316, 320, 60);
+        var panel = Widgets.Modal(
             name,
             250,
             400,
@@ -40,13 +42,15 @@ internal static class UpgradePanels
                 .At(20, 234, 420, 28),
             new Label(name + "Step") { TextKey = "upgrade.step", TextArgs = ["+" + Game.Game.MoneyText(upgrade.ClickStep)], FontSize = 24, Bold = true, Color = Theme.Money, Align = TextAlign.Centre }
                 .At(20, 266, 420, 34),
-            Widgets.Action(name + "Buy", operation, "upgrade.buy", Theme.Buy, 22, price).Sized(60, 316, 320, 60),
-            new Button(name + "Close", "CloseUpdate")
+            buy,
+            new Button(name + "Close", nameof(Game.Game.CloseUpdate))
             {
                 Color = Rgba.Transparent,
                 Behaviours = { new Buttons() },
                 Children = { new Picture(name + "CloseIcon", Icons.Close).At(0, 0, 44, 44) },
             }.At(388, 12, 44, 44));
+        tints.Add(buy, upgrade.Price, gate: panel);
+        return panel;
     }
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);

@@ -9,41 +9,37 @@ namespace IdleTycoon.App.Scene.Invest;
 internal static class InvestRow
 {
     public const float Height = 118;
-    public const float Width = 500;
-    private const float ButtonX = 352;
-    private const float ButtonY = 30;
-    private const float ButtonWidth = 132;
-    private const float ButtonHeight = 56;
+    public const float Width = ListRow.Width;
 
-    public static Node Build(int investment, float y)
+    public static Node Build(int investment, float y, PriceTints tints)
     {
         var n = investment.ToString(CultureInfo.InvariantCulture);
-        var row = new Panel("InvestRow" + n)
+        var share = Investments.Get(investment);
+        var picture = new Node("InvestPicture" + n)
         {
-            Color = Theme.Row,
-            CornerRadius = 20,
-            Shadow = 4,
-            Children =
-            {
-                new Picture("InvestArt" + n, InvestmentArt.For(investment)).At(16, 20, 68, 68),
-                new Label("InvestTitle" + n) { TextKey = "invest.name." + n, FontSize = 20, Bold = true, Color = Theme.Text, ShrinkToFit = true }.At(98, 8, 246, 30),
-                Detail("InvestPrice" + n, "invest.price", 38, Game.Game.MoneyText(Investments.Get(investment).Price)),
-                Detail("InvestIncome" + n, "invest.income", 60, "+" + Game.Game.MoneyText(Investments.Get(investment).Income)),
-                new Label("InvestCountText" + n) { FontSize = 17, Color = Theme.Money, ShrinkToFit = true }.At(98, 82, 246, 22),
-                Widgets.Action("BuyInvest" + n, "BuyInvest" + n, "invest.buy", Theme.Buy, 18).Sized(ButtonX, ButtonY, ButtonWidth, ButtonHeight),
-                Widgets.Action("BoughtInvest" + n, "ABoughtInvestFull", "invest.full", Theme.Owned, 18).Sized(ButtonX, ButtonY, ButtonWidth, ButtonHeight).Hidden(),
-            },
-        }.At(0, y, Width, Height - 10);
-
+            Size = new(76, 76),
+            Children = { new Picture("InvestArt" + n, InvestmentArt.For(investment)).At(4, 4, 68, 68) },
+        };
         if (investment is 3 or 11)
         {
-            row.Children.Add(new Picture($"Invest{n}Rus", investment == 3 ? InvestmentArt.Badge3(russian: true) : InvestmentArt.Badge11(russian: true)).At(58, 62, 34, 34));
-            row.Children.Add(new Picture($"Invest{n}Eng", investment == 3 ? InvestmentArt.Badge3(russian: false) : InvestmentArt.Badge11(russian: false)).At(58, 62, 34, 34));
+            picture.Children.Add(new Picture($"Invest{n}Rus", investment == 3 ? InvestmentArt.Badge3(russian: true) : InvestmentArt.Badge11(russian: true)).At(46, 46, 34, 34));
+            picture.Children.Add(new Picture($"Invest{n}Eng", investment == 3 ? InvestmentArt.Badge3(russian: false) : InvestmentArt.Badge11(russian: false)).At(46, 46, 34, 34));
         }
 
-        return row;
+        return ListRow.Card(
+            "InvestRow" + n,
+            y,
+            Height,
+            picture,
+            ListRow.Texts(
+                "InvestTexts" + n,
+                ListRow.Line("InvestTitle" + n, 20, 30, Theme.Text, bold: true).Keyed("invest.name." + n),
+                Detail("InvestPrice" + n).Keyed("invest.price", Game.Game.MoneyText(share.Price)),
+                Detail("InvestIncome" + n).Keyed("invest.income", "+" + Game.Game.MoneyText(share.Income)),
+                ListRow.Line("InvestCountText" + n, 17, 22, Theme.Money)),
+            tints.Add(Widgets.Action("BuyInvest" + n, "BuyInvest" + n, "invest.buy", Theme.Buy, 18), share.Price),
+            Widgets.Action("BoughtInvest" + n, nameof(Game.Game.ABoughtInvestFull), "invest.full", Theme.Owned, 18).Hidden());
     }
 
-    private static Label Detail(string name, string key, float y, string value) =>
-        new Label(name) { TextKey = key, TextArgs = [value], FontSize = 16, Color = Theme.TextDim, ShrinkToFit = true }.At(98, y, 246, 22);
+    private static Label Detail(string name) => ListRow.Line(name, 16, 22, Theme.TextDim);
 }

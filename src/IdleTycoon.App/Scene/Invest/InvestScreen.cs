@@ -10,6 +10,7 @@ internal static class InvestScreen
 
     public static Node Build()
     {
+        var tints = new PriceTints();
         var screen = ListScreen.Build(
             "BackGround_Invest",
             "Invest",
@@ -17,8 +18,8 @@ internal static class InvestScreen
             Theme.InvestTop,
             Theme.InvestBottom,
             tab: 2,
-            ListScreen.List("InvestList", 30, InvestRow.Height, InvestRow.Width, ListTop, ListHeight, InvestRow.Build));
-        screen.Behaviours.Add(new ShareHints());
+            ListScreen.List("InvestList", 30, InvestRow.Height, InvestRow.Width, ListTop, ListHeight, (n, y) => InvestRow.Build(n, y, tints)));
+        screen.Behaviours.Add(tints);
         return screen;
     }
 }

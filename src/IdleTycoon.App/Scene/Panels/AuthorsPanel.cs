@@ -15,5 +15,5 @@ internal static class AuthorsPanel
         Layout.Text("AuthorsGame", "authors.game", 20, Theme.TextDim).At(20, 186, 400, 30),
         new Label("AuthorsCredits") { TextKey = "authors.credits", FontSize = 20, Color = Theme.NoticeText, Align = TextAlign.Centre, Wrap = true }
             .At(30, 230, 380, 210),
-        Widgets.Action("AuthorsClose", "CloseZantuGamesBackGround", "authors.close", Theme.Buy, 22).Sized(130, 460, 180, 56));
+        Widgets.Action("AuthorsClose", nameof(Game.Game.CloseZantuGamesBackGround), "authors.close", Theme.Buy, 22).Sized(130, 460, 180, 56));
 }

@@ -19,7 +19,7 @@ internal static class HelpPanel
         Line("HelpBusiness", 2, Icons.BusinessBadge, "help.business"),
         Line("HelpUpgrades", 3, Icons.Upgrade, "help.upgrades"),
         Line("HelpBonus", 4, Icons.AdBonus, "help.bonus"),
-        Widgets.Action("HelpClose", "AlphaHelpPanelOff", "help.ok", Theme.Buy, 22).Sized(120, 600, 200, 58));
+        Widgets.Action("HelpClose", nameof(Game.Game.AlphaHelpPanelOff), "help.ok", Theme.Buy, 22).Sized(120, 600, 200, 58));
 
     private static Node Line(string name, int index, IReadOnlyList<Shape> icon, string textKey) => new Node(name)
     {

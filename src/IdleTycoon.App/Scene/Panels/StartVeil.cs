@@ -11,7 +11,7 @@ internal static class StartVeil
     public const string ClipName = "StartAlphaFade";
     public const float FadeFrom = 2f;
     public const float FadeTo = 2.6f;
-    private const string Off = "AlphaStartPanelOff";
+    private const string Off = nameof(Game.Game.AlphaStartPanelOff);
 
     public static Node Build() => new Backdrop("StartAlpnaPanel", Splash.Top, Splash.Bottom)
     {

@@ -36,13 +36,13 @@ internal static class TipsCard
             card.Children.Add(n == 1 ? tip : tip.Hidden());
         }
 
-        card.Children.Add(IconButtons.Round("TipHelp", "AlphaHelpPanelOn", Icons.Help, 396, 15, 42));
-        card.Children.Add(IconButtons.Round("TipCollapse", "DeactiveShowPanel", Icons.Collapse, 446, 15, 42));
+        card.Children.Add(IconButtons.Round("TipHelp", nameof(Game.Game.AlphaHelpPanelOn), Icons.Help, 396, 15, 42));
+        card.Children.Add(IconButtons.Round("TipCollapse", nameof(Game.Game.DeactiveShowPanel), Icons.Collapse, 446, 15, 42));
         return card;
     }
 
     /// <summary>The folded card: a bulb that opens it again.</summary>
-    public static Button Marker() => new Button("CloseShowSprite", "ActiveShowPanel")
+    public static Button Marker() => new Button("CloseShowSprite", nameof(Game.Game.ActiveShowPanel))
     {
         Color = Rgba.Transparent,
         Behaviours = { new Buttons() },

@@ -11,7 +11,7 @@ internal static class ConfirmPanels
         new Picture("ResetMenuPanelIcon", Icons.Reset).At(185, 22, 70, 70),
         PanelParts.Heading("ResetMenuPanelTitle", "settings.reset.title", 102),
         PanelParts.Body("ResetMenuPanelText", "settings.reset.text", 146, 110),
-        .. PanelParts.Answers("ResetMenuPanel", 274, "DeactiveReset", "settings.cancel", "Reset", "settings.reset.confirm", Palette.ButtonDanger),
+        .. PanelParts.Answers("ResetMenuPanel", 274, nameof(Game.Game.DeactiveReset), "settings.cancel", nameof(Game.Game.Reset), "settings.reset.confirm", Palette.ButtonDanger),
     ]);
 
     public static Node Exit() => Widgets.Modal("ExitPanel", 320, 316,
@@ -19,6 +19,6 @@ internal static class ConfirmPanels
         new Picture("ExitPanelIcon", Icons.Exit).At(185, 22, 70, 70),
         PanelParts.Heading("ExitPanelTitle", "settings.exit.title", 102),
         PanelParts.Body("ExitPanelText", "settings.exit.text", 144, 64),
-        .. PanelParts.Answers("ExitPanel", 228, "CloseExitPanel", "settings.exit.stay", "Exit", "settings.exit.confirm", Palette.ButtonDanger),
+        .. PanelParts.Answers("ExitPanel", 228, nameof(Game.Game.CloseExitPanel), "settings.exit.stay", nameof(Game.Game.Exit), "settings.exit.confirm", Palette.ButtonDanger),
     ]);
 }

@@ -15,7 +15,7 @@ internal static class LanguagePanel
         PanelParts.Heading("LanguagePanelTitle", "settings.language.title", 90),
         Choice("PickRussianButton", 36, LanguageSwitch.PickRussian, "RussianButton", Icons.FlagRussia, "settings.language.russian"),
         Choice("PickEnglishButton", 234, LanguageSwitch.PickEnglish, "EnglishButton", Icons.FlagUk, "settings.language.english"),
-        PanelParts.CloseCross("LanguagePanelClose", "AAALanguagePanelDeactive"));
+        PanelParts.CloseCross("LanguagePanelClose", nameof(Game.Game.AAALanguagePanelDeactive)));
 
     private static Button Choice(string name, float x, string operation, string flagName, IReadOnlyList<Shape> flag, string textKey) =>
         new Button(name, operation)
@@ -25,7 +25,7 @@ internal static class LanguagePanel
             Behaviours = { new Buttons() },
             Children =
             {
-                new Picture(flagName, flag).At(25, 8, 120, 120),
+                new Picture(flagName, flag) { WashesOut = true }.At(25, 8, 120, 120),
                 new Label(name + "Caption") { TextKey = textKey, FontSize = 21, Bold = true, Color = Theme.NoticeText, Align = TextAlign.Centre, ShrinkToFit = true }
                     .At(8, 124, 154, 36),
             },

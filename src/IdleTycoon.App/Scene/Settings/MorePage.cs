@@ -1,5 +1,6 @@
 using IdleTycoon.App.Art;
 using IdleTycoon.Engine;
+using IdleTycoon.Game;
 
 namespace IdleTycoon.App.Scene.Settings;
 
@@ -28,7 +29,7 @@ internal static class MorePage
         new Panel("SettingTabs") { Color = Theme.Plate, CornerRadius = 20 }.At(30, 136, 380, 50),
         new Panel("SettingA") { Color = Palette.ButtonSecondary, CornerRadius = 18 }.At(34, 140, 186, 42),
         new Panel("SettingB") { Color = Palette.ButtonSecondary, CornerRadius = 18 }.At(220, 140, 186, 42).Hidden(),
-        Tab("SettingControlsTab", 30, "SettingDeactive", "settings.more.controls"),
+        Tab("SettingControlsTab", 30, nameof(Game.Game.SettingDeactive), "settings.more.controls"),
         Tab("SettingSavingTabButton", 220, ShowSavingTab, "settings.more.saving"),
         new Node("Setting1")
         {
@@ -53,11 +54,12 @@ internal static class MorePage
                 CarryPanels.Buttons().At(0, 228, 380, CarryPanels.ButtonsHeight),
             },
         }.At(30, 206, 380, 220).Hidden(),
-        PanelParts.CloseCross("SettingClose", "SettingOff"));
+        PanelParts.CloseCross("SettingClose", nameof(Game.Game.SettingOff)));
 
     private static Button Tab(string name, float x, string operation, string textKey) => new Button(name, operation)
     {
         Color = Rgba.Transparent,
+        Behaviours = { new Buttons() },
         Children =
         {
             new Label(name + "Caption") { TextKey = textKey, FontSize = 19, Bold = true, Color = Theme.NoticeText, Align = TextAlign.Centre, ShrinkToFit = true }
@@ -72,7 +74,7 @@ internal static class MorePage
         {
             new Panel(name + "Key") { Color = Palette.PanelHeader, CornerRadius = 10, Shadow = 2 }.At(0, 9, 84, 36),
             new Label(name + "KeyText") { TextKey = keyKey, FontSize = 16, Bold = true, Color = Rgba.White, Align = TextAlign.Centre, ShrinkToFit = true }
-                .At(4, 9, 76, 36),
+                .At(10, 9, 64, 36),
             new Label(name + "Text") { TextKey = textKey, FontSize = 18, Color = Theme.NoticeText, Wrap = true }.At(98, 0, 282, 54),
         },
     }.At(0, index * 54, 380, 54);

@@ -22,6 +22,8 @@ internal sealed class ProgressCarry(Game.Game game, Engine.Scene scene, GameServ
         operations.Add(CarryPanels.Replace, Replace);
         operations.Add(CarryPanels.Keep, Keep);
         operations.Add(CarryPanels.CloseNotice, CloseNotice);
+        game.AddModal(Find(CarryPanels.QuestionName), Keep);
+        game.AddModal(Find(CarryPanels.NoticeName), CloseNotice);
     }
 
     private void Copy()

@@ -14,7 +14,7 @@ internal static class PromptPanels
         PanelParts.Body("NetworkPanelText", "settings.social.text", 154, 60),
         Marker("BonusNetwork1", "settings.social.cash", Game.Game.SocialCashBonus),
         Marker("BonusNetwork2", "settings.social.perClick", Game.Game.SocialClickBonus),
-        .. PanelParts.Answers("NetworkPanel", 340, "DeactiveNetwork", "settings.later", "NetworkActive", "settings.social.visit", Theme.Buy),
+        .. PanelParts.Answers("NetworkPanel", 340, nameof(Game.Game.DeactiveNetwork), "settings.later", nameof(Game.Game.NetworkActive), "settings.social.visit", Theme.Buy),
     ]);
 
     public static Node Rating() => Widgets.Modal("RatingPanelNotification", 290, 340,
@@ -22,7 +22,7 @@ internal static class PromptPanels
         .. Stars(),
         PanelParts.Heading("RatingPanelTitle", "settings.rating.title", 100),
         PanelParts.Body("RatingPanelText", "settings.rating.text", 144, 80),
-        .. PanelParts.Answers("RatingPanel", 250, "DeactiveRate", "settings.later", "Rate", "settings.rating.rate", Theme.Buy),
+        .. PanelParts.Answers("RatingPanel", 250, nameof(Game.Game.DeactiveRate), "settings.later", nameof(Game.Game.Rate), "settings.rating.rate", Theme.Buy),
     ]);
 
     // The bonus the visit pays; the game shows the one that is on offer.

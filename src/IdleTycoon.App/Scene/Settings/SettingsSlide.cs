@@ -16,10 +16,11 @@ internal static class SettingsSlide
     public const float Width = 98;
     private const float RowHeight = 78;
     private const float IconSize = 50;
+    private const float CaptionInset = 8;
     private const float SlideSeconds = 0.3f;
 
     /// <summary>The gear, for the balance card's top-right corner (in the card's coordinates).</summary>
-    public static Button Gear() => new Button("SettingsButton", "SettingActive")
+    public static Button Gear() => new Button("SettingsButton", nameof(Game.Game.SettingActive))
     {
         Color = Rgba.Transparent,
         Behaviours = { new Buttons() },
@@ -44,17 +45,17 @@ internal static class SettingsSlide
         }.At(ClosedX, Top, Width, 10 + (6 * RowHeight) + 6);
 
         var rows = panel.Children;
-        rows.Add(Row("SoundButton", 0, "SoundOff", Icons.SoundOn, "settings.sound"));
-        rows.Add(Mark("SoundIсonOff", 0, "SoundOn", Icons.SoundOffMark));
-        rows.Add(Row("MusicButton", 1, "MusicOff", Icons.Music, "settings.music"));
-        rows.Add(Mark("MusicIсonOff", 1, "MusicOn", Icons.MusicOffMark));
-        rows.Add(Row("LanguageButton", 2, "AAALanguagePanelActive", Icons.Language, "settings.language"));
-        rows.Add(Row("ResetButton", 3, "ActiveReset", Icons.Reset, "settings.reset"));
+        rows.Add(Row("SoundButton", 0, nameof(Game.Game.SoundOff), Icons.SoundOn, "settings.sound"));
+        rows.Add(Mark("SoundIсonOff", 0, nameof(Game.Game.SoundOn), Icons.SoundOffMark));
+        rows.Add(Row("MusicButton", 1, nameof(Game.Game.MusicOff), Icons.Music, "settings.music"));
+        rows.Add(Mark("MusicIсonOff", 1, nameof(Game.Game.MusicOn), Icons.MusicOffMark));
+        rows.Add(Row("LanguageButton", 2, nameof(Game.Game.AAALanguagePanelActive), Icons.Language, "settings.language"));
+        rows.Add(Row("ResetButton", 3, nameof(Game.Game.ActiveReset), Icons.Reset, "settings.reset"));
 
         // One of the two is shown, for the page of the current language.
-        rows.Add(Row("VkLogo1", 4, "VkActive", Icons.Vk, "settings.vk"));
-        rows.Add(Row("TwitterLogo1", 4, "TwitterActive", Icons.Bird, "settings.twitter").Hidden());
-        rows.Add(Row("SettingMoreButton", 5, "ActiveSetting", Icons.Info, "settings.more"));
+        rows.Add(Row("VkLogo1", 4, nameof(Game.Game.VkActive), Icons.Vk, "settings.vk"));
+        rows.Add(Row("TwitterLogo1", 4, nameof(Game.Game.TwitterActive), Icons.Bird, "settings.twitter").Hidden());
+        rows.Add(Row("SettingMoreButton", 5, nameof(Game.Game.ActiveSetting), Icons.Info, "settings.more"));
         return panel;
     }
 
@@ -67,7 +68,7 @@ internal static class SettingsSlide
             {
                 new Picture(name + "Icon", icon).At((Width - IconSize) / 2, 4, IconSize, IconSize),
                 new Label(name + "Caption") { TextKey = textKey, FontSize = 15, Color = Theme.Text, Align = TextAlign.Centre, ShrinkToFit = true }
-                    .At(2, IconSize + 4, Width - 4, 18),
+                    .At(CaptionInset, IconSize + 4, Width - (2 * CaptionInset), 18),
             },
         }.At(0, 10 + (index * RowHeight), Width, RowHeight);
 
@@ -76,6 +77,7 @@ internal static class SettingsSlide
         new Button(name, operation)
         {
             Color = Rgba.Transparent,
+            Behaviours = { new Buttons() },
             Children = { new Picture(name + "Strike", mark).At((Width - IconSize) / 2, 4, IconSize, IconSize) },
         }.At(0, 10 + (index * RowHeight), Width, RowHeight).Hidden();
 

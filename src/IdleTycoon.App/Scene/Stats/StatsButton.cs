@@ -7,7 +7,7 @@ namespace IdleTycoon.App.Scene.Stats;
 /// <summary>The round statistics button in the balance card's top-left corner.</summary>
 internal static class StatsButton
 {
-    public static Button Build() => new Button("StatsButton", "ActiveStatsMenuObjetc")
+    public static Button Build() => new Button("StatsButton", nameof(Game.Game.ActiveStatsMenuObjetc))
     {
         Color = Rgba.Transparent,
         Behaviours = { new Buttons() },

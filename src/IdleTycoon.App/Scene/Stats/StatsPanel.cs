@@ -25,14 +25,14 @@ internal static class StatsPanel
             {
                 new Picture("StatsMenuIcon", Icons.Statistics).At(22, 22, 52, 52),
                 Layout.Text("StatsMenuTitle", "stats.title", 30, Theme.Text, TextAlign.Start, bold: true).At(88, 22, 290, 52),
-                IconButtons.Round("StatsMenuClose", "OffStatsMenuObject", Icons.Close, CardWidth - 66, 24, 46),
+                IconButtons.Round("StatsMenuClose", nameof(Game.Game.OffStatsMenuObject), Icons.Close, CardWidth - 66, 24, 46),
                 Row("StatsClicks", 0, Icons.Tap, "ClickStatsText"),
                 Row("StatsBusinesses", 1, Icons.BusinessBadge, "BissinesStatsText"),
                 Row("StatsUpgrades", 2, Icons.Upgrade, "UpdateBissinessStatsText"),
                 Row("StatsShares", 3, Icons.SharesBadge, "InvestStatsText"),
                 PlayTime(),
-                Footer("StatsHelpButton", "AlphaHelpPanelOn", "stats.help", Theme.Upgrade, Icons.Help).FooterAt(20, 512, 200, 60),
-                Footer("StatsAuthorsButton", "ActiveZantuGamesBacckGround", "stats.authors", Theme.Owned, Icons.Info).FooterAt(240, 512, 200, 60),
+                Footer("StatsHelpButton", nameof(Game.Game.AlphaHelpPanelOn), "stats.help", Theme.Upgrade, Icons.Help).FooterAt(20, 512, 200, 60),
+                Footer("StatsAuthorsButton", nameof(Game.Game.ActiveZantuGamesBacckGround), "stats.authors", Theme.Owned, Icons.Info).FooterAt(240, 512, 200, 60),
             },
         }.At(40, 130, CardWidth, 592);
 

@@ -1,0 +1,49 @@
+using System.Numerics;
+
+namespace IdleTycoon.Engine.Tests.Layout;
+
+public sealed class StackTests
+{
+    [Theory]
+    [InlineData(TextAlign.Start, new float[] { 10, 44, 68 }, 100)]
+    [InlineData(TextAlign.Centre, new float[] { 12, 46, 70 }, 100)]
+    [InlineData(TextAlign.End, new float[] { 14, 48, 72 }, 100)]
+    public void A_column_places_its_rows_one_under_another_with_spacing_inside_its_padding(TextAlign align, float[] tops, float length)
+    {
+        var stack = Column(align, new Vector2(200, 30), new Vector2(50, 20), new Vector2(80, 20));
+
+        stack.Arrange();
+
+        Assert.Equal(tops, stack.Children.Select(child => child.Position.Y));
+        Assert.All(stack.Children, child => Assert.Equal((8f, 184f), (child.Position.X, child.Size.X)));
+        Assert.Equal(length, stack.ContentLength);
+    }
+
+    [Fact]
+    public void A_hidden_child_takes_no_room_and_a_row_runs_across()
+    {
+        var stack = new Stack("Row") { Axis = Axis.Horizontal, Spacing = 5, Padding = new Padding(2), Stretch = false, Size = new Vector2(300, 40) };
+        stack.Children.Add(new Node("A") { Size = new Vector2(30, 10) });
+        stack.Children.Add(new Node("B") { Size = new Vector2(30, 10) });
+        stack.Children.Add(new Node("C") { Size = new Vector2(30, 10) });
+        stack.Children[1].Hide();
+
+        stack.Arrange();
+
+        Assert.Equal(new[] { 2f, 37f }, new[] { stack.Children[0].Position.X, stack.Children[2].Position.X });
+        Assert.Equal(new Vector2(30, 10), stack.Children[2].Size);
+        Assert.Equal(69f, stack.ContentLength);
+    }
+
+    // Padding 10 at the top and 12 at the bottom, 8 at the sides, 4 between rows, in a box 104 high.
+    private static Stack Column(TextAlign align, params Vector2[] sizes)
+    {
+        var stack = new Stack("Column") { Spacing = 4, Padding = new Padding(8, 10, 8, 12), Align = align, Size = new Vector2(200, 104) };
+        foreach (var size in sizes)
+        {
+            stack.Children.Add(new Node("Row" + stack.Children.Count) { Size = size });
+        }
+
+        return stack;
+    }
+}

@@ -13,8 +13,35 @@ internal static class LocalFunctions
 {
     private const string Anchor = nameof(Raylib.InitWindow);
 
-    /// <summary>The addresses of the named functions in raylib as loaded, or null where they cannot be found safely.</summary>
+    private static readonly Lock Gate = new();
+    private static readonly Dictionary<string, nint> Found = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// The addresses of the named functions in raylib as loaded, or null where they cannot be found
+    /// safely. Reading the symbol table takes milliseconds, so what was found is kept, and a host can
+    /// look its functions up beside its start.
+    /// </summary>
     public static Dictionary<string, nint>? Find(IReadOnlyCollection<string> names, out string? problem)
+    {
+        lock (Gate)
+        {
+            if (names.All(Found.ContainsKey))
+            {
+                problem = null;
+                return names.ToDictionary(name => name, name => Found[name], StringComparer.Ordinal);
+            }
+
+            var found = Search(names, out problem);
+            foreach (var (name, address) in found ?? [])
+            {
+                Found[name] = address;
+            }
+
+            return found;
+        }
+    }
+
+    private static Dictionary<string, nint>? Search(IReadOnlyCollection<string> names, out string? problem)
     {
         problem = null;
         if (!OperatingSystem.IsLinux() || IntPtr.Size != 8 || !BitConverter.IsLittleEndian)

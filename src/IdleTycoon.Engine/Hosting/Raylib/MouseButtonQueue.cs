@@ -14,7 +14,7 @@ namespace IdleTycoon.Engine;
 /// </summary>
 internal static unsafe class MouseButtonQueue
 {
-    private const string SetCallback = "glfwSetMouseButtonCallback";
+    internal const string SetCallback = "glfwSetMouseButtonCallback";
     private const int Press = 1;
 
     private static readonly List<ButtonEvent> Events = [];

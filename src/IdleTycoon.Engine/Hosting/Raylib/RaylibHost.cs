@@ -45,7 +45,8 @@ public sealed partial class RaylibHost : IPlatform, IDisposable
     {
         _options = options;
 
-        // Font metrics take a few milliseconds and no window: they are read while the window opens.
+        // The window library's hidden functions are looked up while the window opens, as are the font metrics.
+        _ = Task.Run(() => LocalFunctions.Find([MouseButtonQueue.SetCallback, WindowExposure.SetCallback], out _));
         _layouts = Task.Run(() => (RaylibText.LoadLayout(options.RegularFont), options.BoldFont is { } bold ? RaylibText.LoadLayout(bold) : null));
         _log = options.Log ?? (line => Console.Error.WriteLine(line));
     }

@@ -12,7 +12,7 @@ namespace IdleTycoon.Engine;
 /// </summary>
 internal static unsafe class WindowExposure
 {
-    private const string SetCallback = "glfwSetWindowRefreshCallback";
+    internal const string SetCallback = "glfwSetWindowRefreshCallback";
 
     private static delegate* unmanaged[Cdecl]<nint, void> _previous;
     private static bool _exposed;

@@ -36,7 +36,7 @@ public sealed class PictureTests
     }
 
     [Theory]
-    [InlineData("English", "Space agency", "Lunar city")]
+    [InlineData("English", "Space Agency", "Lunar City")]
     [InlineData("Russian", "Космическое агентство", "Лунный город")]
     public void Names_cover_every_picture_in_both_languages(string language, string lastBusiness, string lastInvestment)
     {

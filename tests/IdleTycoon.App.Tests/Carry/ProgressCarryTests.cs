@@ -40,7 +40,7 @@ public sealed class ProgressCarryTests
 
         Assert.True(target.Shown("CarryQuestion"));
         Assert.Equal(
-            ("Now", "Lemonade stand", "Business 1 of 20", "50$", "From the code", "Newspaper kiosk", "Business 2 of 20", "1.234.567$"),
+            ("Now", "Lemonade Stand", "Business 1 of 20", "50$", "From the code", "Newspaper Kiosk", "Business 2 of 20", "1.234.567$"),
             (target.Text("CarryQuestionNowCaption"), target.Text("CarryQuestionNowBusiness"), target.Text("CarryQuestionNowTier"), target.Text("CarryQuestionNowMoney"),
              target.Text("CarryQuestionCodeCaption"), target.Text("CarryQuestionCodeBusiness"), target.Text("CarryQuestionCodeTier"), target.Text("CarryQuestionCodeMoney")));
         Assert.Equal(50, target.Game.Money);
@@ -119,7 +119,7 @@ public sealed class ProgressCarryTests
         app.Host.TapNode("PasteProgress");
 
         Assert.True(app.Shown("CarryQuestion"), how);
-        Assert.Equal(("Car wash", "5.000$"), (app.Text("CarryQuestionCodeBusiness"), app.Text("CarryQuestionCodeMoney")));
+        Assert.Equal(("Car Wash", "5.000$"), (app.Text("CarryQuestionCodeBusiness"), app.Text("CarryQuestionCodeMoney")));
     }
 
     [Fact]

@@ -63,7 +63,7 @@ public sealed class SettingsScreenTests
 
     [Theory]
     [InlineData("English", "Russian", "Главная", "Доход за клик: 25$", "VkLogo1")]
-    [InlineData("Russian", "English", "Main", "Revenue per click: 25$", "TwitterLogo1")]
+    [InlineData("Russian", "English", "Home", "Revenue per click: 25$", "TwitterLogo1")]
     public void A_flag_switches_the_fixed_and_composed_texts_and_the_pick_is_kept(string from, string to, string tab, string perClick, string logo)
     {
         var app = Opened(from);

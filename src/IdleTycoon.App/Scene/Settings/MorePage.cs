@@ -72,10 +72,10 @@ internal static class MorePage
     {
         Children =
         {
-            new Panel(name + "Key") { Color = Palette.PanelHeader, CornerRadius = 10, Shadow = 2 }.At(0, 9, 84, 36),
+            new Panel(name + "Key") { Color = Palette.PanelHeader, CornerRadius = 10, Shadow = 2 }.At(0, 9, 96, 36),
             new Label(name + "KeyText") { TextKey = keyKey, FontSize = 16, Bold = true, Color = Rgba.White, Align = TextAlign.Centre, ShrinkToFit = true }
-                .At(10, 9, 64, 36),
-            new Label(name + "Text") { TextKey = textKey, FontSize = 18, Color = Theme.NoticeText, Wrap = true }.At(98, 0, 282, 54),
+                .At(8, 9, 80, 36),
+            new Label(name + "Text") { TextKey = textKey, FontSize = 18, Color = Theme.NoticeText, Wrap = true }.At(108, 0, 272, 54),
         },
     }.At(0, index * 54, 380, 54);
 }

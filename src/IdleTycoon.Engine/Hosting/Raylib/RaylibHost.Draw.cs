@@ -94,7 +94,7 @@ public sealed partial class RaylibHost
         {
             var whole = full || _presentPending || layerShown || _layerDamage.Count > 0 || now - _lastPresent >= RepresentInterval;
             Present(letterbox, list, _damage, whole);
-            _presentPending = false;
+            _presentPending = _showAgain;
             _lastPresent = now;
         }
     }

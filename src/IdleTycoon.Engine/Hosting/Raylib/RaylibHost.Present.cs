@@ -11,6 +11,7 @@ public sealed partial class RaylibHost
     private bool _subBuffer;
     private bool _mirrorStale = true;
     private (int Width, int Height) _swappedSize;
+    private bool _showAgain;
 
     /// <summary>
     /// Puts the kept image, and the fading layer over it, on the window: only the changed rectangles
@@ -58,6 +59,10 @@ public sealed partial class RaylibHost
         Rlgl.DrawRenderBatchActive();
         Raylib.SwapScreenBuffer();
         _mirrorStale = true;
+
+        // Mesa's back buffer may still have had the old size for this swap, which places the image
+        // wrongly: the whole image is shown once more at the new size.
+        _showAgain = _swappedSize != (windowWidth, windowHeight);
         _swappedSize = (windowWidth, windowHeight);
     }
 

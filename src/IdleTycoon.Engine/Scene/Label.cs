@@ -148,8 +148,8 @@ public class Label(string name, string text = "") : Node(name)
 
     private const float LineSpacing = 1.2f;
 
-    private static readonly Vector2[] RimDirections =
-        [new(1, 0), new(-1, 0), new(0, 1), new(0, -1), new(0.7f, 0.7f), new(-0.7f, 0.7f), new(0.7f, -0.7f), new(-0.7f, -0.7f)];
+    // Four diagonal copies a rim apart cover every side; each copy is a whole text to draw again.
+    private static readonly Vector2[] RimDirections = [new(0.7f, 0.7f), new(-0.7f, 0.7f), new(0.7f, -0.7f), new(-0.7f, -0.7f)];
 
     private void DrawLine(IRenderer renderer, string text, Vector2 topLeft, float size, Rgba color, float alpha)
     {

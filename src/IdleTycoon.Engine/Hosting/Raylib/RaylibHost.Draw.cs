@@ -81,8 +81,9 @@ public sealed partial class RaylibHost
 
         var layerShown = list.HasLayer != previous.HasLayer || (list.HasLayer && list.LayerAlpha != previous.LayerAlpha);
         var now = Raylib.GetTime();
-        var present = _damage.Count > 0 || _layerDamage.Count > 0 || layerShown || _presentPending
-            || now - _lastPresent >= RepresentInterval;
+        // The whole image goes on when more than the changed rectangles may differ on the window.
+        var whole = full || _presentPending || layerShown || _layerDamage.Count > 0 || now - _lastPresent >= RepresentInterval;
+        var present = whole || _damage.Count > 0;
         Stats.Count(_damage, scene.Size, present);
         if (_options.Redraw == RedrawMode.Verify && _damage.Count > 0 && !full)
         {
@@ -92,7 +93,6 @@ public sealed partial class RaylibHost
         WritePendingCapture(scene.Size, list);
         if (present)
         {
-            var whole = full || _presentPending || layerShown || _layerDamage.Count > 0 || now - _lastPresent >= RepresentInterval;
             Present(letterbox, list, _damage, whole);
             _presentPending = _showAgain;
             _lastPresent = now;

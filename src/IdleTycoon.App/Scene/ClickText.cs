@@ -33,6 +33,7 @@ internal static class ClickText
     {
         Position = centre,
         Scale = new Vector2(LayerUnit),
+        MovesOften = true,
     };
 
     private static AnimationClip Clip() => new(

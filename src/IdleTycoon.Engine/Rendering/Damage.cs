@@ -23,25 +23,31 @@ public static class Damage
     /// between it and the balance. Any such matching is safe: a pixel outside every unmatched
     /// command is touched by the same commands in the same order in both frames.
     /// </remarks>
-    public static void Between(DrawLayer before, DrawLayer after, List<RectF> rects)
+    public static void Between(DrawLayer before, DrawLayer after, List<RectF> rects) =>
+        Between(before, (0, before.Count), after, (0, after.Count), rects);
+
+    /// <summary>As <see cref="Between(DrawLayer, DrawLayer, List{RectF})"/>, for a run of commands of each: [From, To).</summary>
+    public static void Between(DrawLayer before, (int From, int To) oldRun, DrawLayer after, (int From, int To) newRun, List<RectF> rects)
     {
+        ArgumentNullException.ThrowIfNull(before);
+        ArgumentNullException.ThrowIfNull(after);
         var old = before.Commands;
         var now = after.Commands;
-        var common = Math.Min(old.Count, now.Count);
+        var common = Math.Min(oldRun.To - oldRun.From, newRun.To - newRun.From);
         var head = 0;
-        while (head < common && old[head].Equals(now[head]))
+        while (head < common && old[oldRun.From + head].Equals(now[newRun.From + head]))
         {
             head++;
         }
 
         var tail = 0;
-        while (tail < common - head && old[old.Count - 1 - tail].Equals(now[now.Count - 1 - tail]))
+        while (tail < common - head && old[oldRun.To - 1 - tail].Equals(now[newRun.To - 1 - tail]))
         {
             tail++;
         }
 
-        var (i, j) = (head, head);
-        var (oldEnd, newEnd) = (old.Count - tail, now.Count - tail);
+        var (i, j) = (oldRun.From + head, newRun.From + head);
+        var (oldEnd, newEnd) = (oldRun.To - tail, newRun.To - tail);
         var mismatches = 0;
         while (i < oldEnd && j < newEnd && mismatches < MismatchBudget)
         {

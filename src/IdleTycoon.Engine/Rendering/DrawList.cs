@@ -38,6 +38,12 @@ public sealed class DrawList : ILayeredRenderer
 
     public bool LayersEnabled { get; private set; } = true;
 
+    /// <summary>
+    /// How many commands of <see cref="Base"/> come before the first subtree that changes nearly every
+    /// frame, or -1 when none is drawn: the host may keep those as an image of their own.
+    /// </summary>
+    public int BusyFrom { get; private set; } = -1;
+
     /// <summary>Forgets the last frame and starts recording the next.</summary>
     public void Begin(bool layers = true)
     {
@@ -50,6 +56,7 @@ public sealed class DrawList : ILayeredRenderer
         LayerCovered = false;
         _layerClosed = false;
         LayersEnabled = layers;
+        BusyFrom = -1;
     }
 
     public void BeginLayer(float alpha)
@@ -70,6 +77,15 @@ public sealed class DrawList : ILayeredRenderer
     {
         _target = Base;
         _layerClosed = true;
+    }
+
+    public void BeginBusy()
+    {
+        // Only the first counts, and only on the base: a fading layer is redrawn whole anyway.
+        if (BusyFrom < 0 && ReferenceEquals(_target, Base))
+        {
+            BusyFrom = Base.Count;
+        }
     }
 
     public void SetTransform(in Matrix3x2 world) => _transform = world;

@@ -13,4 +13,7 @@ public interface ILayeredRenderer : IRenderer
     void BeginLayer(float alpha);
 
     void EndLayer();
+
+    /// <summary>A subtree that changes nearly every frame starts here; what was drawn before it is its still ground.</summary>
+    void BeginBusy();
 }

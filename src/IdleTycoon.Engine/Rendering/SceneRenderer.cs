@@ -29,6 +29,11 @@ public static class SceneRenderer
             alpha = parentAlpha;
         }
 
+        if (node.MovesOften && renderer is ILayeredRenderer busy)
+        {
+            busy.BeginBusy();
+        }
+
         var world = node.LocalMatrix * parentWorld;
         renderer.SetTransform(world);
         node.Draw(renderer, new DrawContext(world, alpha));

@@ -55,6 +55,13 @@ public class Node
     /// </summary>
     public bool IsLayer { get; set; }
 
+    /// <summary>
+    /// Its subtree changes nearly every frame (flying texts, particles): the window keeps an image of
+    /// everything drawn before it, so where it moves it is redrawn over a copy of that image instead
+    /// of from the bottom.
+    /// </summary>
+    public bool MovesOften { get; set; }
+
     /// <summary>Catches pointer presses over its box so that nothing beneath reacts.</summary>
     public bool BlocksPointer { get; set; }
 

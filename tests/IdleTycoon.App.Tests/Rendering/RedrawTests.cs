@@ -36,6 +36,22 @@ public sealed class RedrawTests
     }
 
     [Fact]
+    public void While_a_tap_text_flies_nothing_under_it_changes_so_its_still_ground_can_be_kept()
+    {
+        var app = new AppHarness();
+        app.Tap(app.CentreOf("TapArea"));
+        app.Host.Run(0.3);
+        var before = Record(app);
+        app.Host.Frame();
+        var after = Record(app);
+
+        Assert.True(after.BusyFrom > 0, "the flying texts are not marked as changing often");
+        Assert.Empty(Changed(before.Base, (0, before.BusyFrom), after.Base, (0, after.BusyFrom)));
+        var moved = Changed(before.Base, (before.BusyFrom, before.Base.Count), after.Base, (after.BusyFrom, after.Base.Count));
+        Assert.Contains(moved, rect => app.Scene.Find("TapArea")!.ContainsScreenPoint(rect.Center));
+    }
+
+    [Fact]
     public void A_tab_switch_redraws_the_screen()
     {
         var app = new AppHarness();
@@ -93,6 +109,13 @@ public sealed class RedrawTests
     {
         var rects = new List<RectF>();
         Damage.Between(before, after, rects);
+        return rects;
+    }
+
+    private static List<RectF> Changed(DrawLayer before, (int, int) oldRun, DrawLayer after, (int, int) newRun)
+    {
+        var rects = new List<RectF>();
+        Damage.Between(before, oldRun, after, newRun, rects);
         return rects;
     }
 

@@ -38,6 +38,27 @@ public sealed class WindowRedrawTests
     }
 
     [SkippableFact]
+    public async Task Quick_taps_with_several_texts_in_flight_match_a_full_redraw()
+    {
+        using var display = VirtualDisplay.Require();
+        using var play = await WindowPlay.Start(display, "verify");
+
+        // A press grows the tap area under the texts still flying from the taps before it.
+        const int Taps = 8;
+        for (var i = 0; i < Taps; i++)
+        {
+            await play.Press("TapArea", TimeSpan.FromSeconds(0.15));
+        }
+
+        await Task.Delay(TimeSpan.FromSeconds(1.5));
+        await play.Stop();
+        var stats = play.Stats;
+        Assert.True(stats.Checked >= Taps * 5, $"Only {stats.Checked} partly redrawn frames were checked: {stats}.\n{play.Output}");
+        Assert.True(stats.Mismatched == 0, $"{stats.Mismatched} of {stats.Checked} checked frames differ from a full redraw.\n{play.Output}");
+        Assert.Equal(Taps, StoredGame.Record(play.DataDir).GetProperty("ClickStats").GetInt32());
+    }
+
+    [SkippableFact]
     public async Task A_screen_where_nothing_moves_is_not_redrawn()
     {
         using var display = VirtualDisplay.Require();

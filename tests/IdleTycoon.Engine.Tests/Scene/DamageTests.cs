@@ -69,4 +69,32 @@ public sealed class DamageTests
 
         Assert.True(Assert.Single(rects).Right <= 50);
     }
+
+    [Fact]
+    public void A_busy_subtree_marks_where_its_still_ground_ends_and_each_run_is_compared_apart()
+    {
+        var (before, after) = (new DrawList(Measure), new DrawList(Measure));
+        foreach (var (list, flyer) in new[] { (before, 100f), (after, 300f) })
+        {
+            var scene = new Engine.Scene();
+            scene.Root.Children.Add(new Panel("ground") { Color = Rgba.White, Size = new Vector2(540, 960) });
+            scene.Root.Children.Add(new Node("flying")
+            {
+                MovesOften = true,
+                Children = { new Panel("text") { Color = Rgba.Black, Position = new Vector2(flyer, 10), Size = new Vector2(20, 20) } },
+            });
+            scene.Root.Children.Add(new Panel("bar") { Color = Rgba.Black, Position = new Vector2(0, 900), Size = new Vector2(540, 60) });
+            list.Begin();
+            SceneRenderer.Draw(scene, list);
+        }
+
+        var (under, over) = (new List<RectF>(), new List<RectF>());
+        Damage.Between(before.Base, (0, before.BusyFrom), after.Base, (0, after.BusyFrom), under);
+        Damage.Between(before.Base, (before.BusyFrom, before.Base.Count), after.Base, (after.BusyFrom, after.Base.Count), over);
+
+        Assert.Equal(1, after.BusyFrom);
+        Assert.Empty(under);
+        Assert.Equal(2, over.Count);
+        Assert.All(over, rect => Assert.True(rect.Y < 40, $"redrew {rect} for a square that moved along the top"));
+    }
 }

@@ -38,14 +38,7 @@ public sealed partial class RaylibHost
 
         var full = _redrawAll || _options.Redraw == RedrawMode.Full;
         _damage.Clear();
-        if (full)
-        {
-            _damage.Add(new RectF(0, 0, scene.Size.X, scene.Size.Y));
-        }
-        else
-        {
-            Damage.Between(previous.Base, list.Base, _damage);
-        }
+        var overGround = DamageBase(previous, list, full, scene.Size);
 
         _layerDamage.Clear();
         if (!list.HasLayer && previous.HasLayer && _layerLoaded)
@@ -71,12 +64,14 @@ public sealed partial class RaylibHost
         _redrawAll = false;
         if (_damage.Count > 0)
         {
-            Redraw(_target, list.Base, _damage, Color.Black);
+            // Over the still ground only what lies above it is drawn again.
+            var from = overGround ? list.BusyFrom : 0;
+            Redraw(_target, list.Base, (from, list.Base.Count), _damage, Color.Black, overGround ? _ground : null);
         }
 
         if (_layerDamage.Count > 0)
         {
-            Redraw(_layerTarget, list.Layer, _layerDamage, Color.Blank);
+            Redraw(_layerTarget, list.Layer, (0, list.Layer.Count), _layerDamage, Color.Blank);
         }
 
         var layerShown = list.HasLayer != previous.HasLayer || (list.HasLayer && list.LayerAlpha != previous.LayerAlpha);
@@ -113,8 +108,11 @@ public sealed partial class RaylibHost
         }
     }
 
-    /// <summary>Draws again, into the kept image, the parts of the frame inside the rectangles.</summary>
-    private void Redraw(RenderTexture2D target, DrawLayer layer, List<RectF> rects, Color clear)
+    /// <summary>
+    /// Draws again, into the kept image, the parts of the frame inside the rectangles: the commands of
+    /// the run, over a clear or over the same part of <paramref name="ground"/>.
+    /// </summary>
+    private void Redraw(RenderTexture2D target, DrawLayer layer, (int From, int To) run, List<RectF> rects, Color clear, RenderTexture2D? ground = null)
     {
         var renderer = _renderer!;
         var image = new PixelRect(0, 0, target.Texture.Width, target.Texture.Height);
@@ -135,8 +133,16 @@ public sealed partial class RaylibHost
                 continue;
             }
 
-            renderer.Clear(region, clear);
-            for (var i = 0; i < commands.Count; i++)
+            if (ground is { } under)
+            {
+                renderer.Restore(region, under, target.Id);
+            }
+            else if (!OpaqueFloor.Covers(layer, run, region, _targetScale))
+            {
+                renderer.Clear(region, clear);
+            }
+
+            for (var i = run.From; i < run.To; i++)
             {
                 var reach = renderer.ToPixels(bounds[i]).Intersect(region);
                 if (!reach.IsEmpty)
@@ -164,7 +170,7 @@ public sealed partial class RaylibHost
             Raylib.UnloadRenderTexture(_layerTarget);
         }
 
-        _layerTarget = Raylib.LoadRenderTexture(width, height);
+        _layerTarget = ImageTarget.Load(width, height);
         Raylib.SetTextureFilter(_layerTarget.Texture, TextureFilter.Bilinear);
         _layerLoaded = true;
     }

@@ -147,8 +147,12 @@ public sealed partial class RaylibHost
     /// <summary>Draws the whole frame afresh beside the kept image and counts the pixels where the two differ.</summary>
     private unsafe void Verify(DrawList list, Vector2 logical)
     {
+        // Cleared first, so that a redraw that leaves a pixel unpainted cannot pass for a match.
         var scratch = Scratch();
-        Redraw(scratch, list.Base, [new RectF(0, 0, logical.X, logical.Y)], Color.Black);
+        Raylib.BeginTextureMode(scratch);
+        Raylib.ClearBackground(Color.Black);
+        Raylib.EndTextureMode();
+        Redraw(scratch, list.Base, (0, list.Base.Count), [new RectF(0, 0, logical.X, logical.Y)], Color.Black);
         var kept = Raylib.LoadImageFromTexture(_target.Texture);
         var fresh = Raylib.LoadImageFromTexture(scratch.Texture);
         try
@@ -184,7 +188,7 @@ public sealed partial class RaylibHost
                 Raylib.UnloadRenderTexture(_scratch);
             }
 
-            _scratch = Raylib.LoadRenderTexture(_target.Texture.Width, _target.Texture.Height);
+            _scratch = ImageTarget.Load(_target.Texture.Width, _target.Texture.Height);
             _scratchLoaded = true;
         }
 
@@ -193,6 +197,7 @@ public sealed partial class RaylibHost
 
     private void UnloadDrawTargets()
     {
+        UnloadGround();
         if (_layerLoaded)
         {
             Raylib.UnloadRenderTexture(_layerTarget);

@@ -76,7 +76,7 @@ public sealed partial class RaylibHost
             Raylib.UnloadRenderTexture(_target);
         }
 
-        _target = Raylib.LoadRenderTexture((int)logical.X * scale, (int)logical.Y * scale);
+        _target = ImageTarget.Load((int)logical.X * scale, (int)logical.Y * scale);
         Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
         _targetScale = scale;
         _renderer!.RenderScale = scale;

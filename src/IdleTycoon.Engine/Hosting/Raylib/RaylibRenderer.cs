@@ -65,6 +65,22 @@ internal sealed class RaylibRenderer(RaylibText fonts, RaylibText boldFonts) : I
         Raylib.ClearBackground(color);
     }
 
+    /// <summary>
+    /// Puts the region back as <paramref name="source"/> holds it, into the image being drawn, and
+    /// leaves the scissor off.
+    /// </summary>
+    public void Restore(PixelRect region, RenderTexture2D source, uint drawn)
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (_scissor != default)
+        {
+            Raylib.EndScissorMode();
+            _scissor = default;
+        }
+
+        ImageTarget.Copy(source, drawn, region);
+    }
+
     /// <summary>The image pixels a screen rectangle covers, rounded outwards, as the scissor sees them.</summary>
     public PixelRect ToPixels(RectF clip)
     {

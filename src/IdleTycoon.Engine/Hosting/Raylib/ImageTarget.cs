@@ -1,0 +1,67 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace IdleTycoon.Engine;
+
+/// <summary>
+/// Off-screen images the host draws into. raylib's own render texture carries a depth buffer that 2D
+/// drawing never reads, as large again as the image and cleared with it on every clear: these have a
+/// colour image only.
+/// </summary>
+internal static partial class ImageTarget
+{
+    private const int GlReadFramebuffer = 0x8CA8;
+    private const int GlColorBufferBit = 0x4000;
+
+    /// <summary>A colour-only image of the given size in pixels; raylib's <c>UnloadRenderTexture</c> frees it.</summary>
+    public static unsafe RenderTexture2D Load(int width, int height)
+    {
+        var framebuffer = Rlgl.LoadFramebuffer();
+        if (framebuffer == 0)
+        {
+            throw new InvalidOperationException("The GL driver gave no framebuffer for an off-screen image.");
+        }
+
+        Rlgl.EnableFramebuffer(framebuffer);
+        var texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(framebuffer, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        var complete = Rlgl.FramebufferComplete(framebuffer);
+        Rlgl.DisableFramebuffer();
+        var target = new RenderTexture2D
+        {
+            Id = framebuffer,
+            Texture = new Texture2D { Id = texture, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+        };
+        if (texture == 0 || !complete)
+        {
+            Raylib.UnloadRenderTexture(target);
+            throw new InvalidOperationException($"The GL driver could not make a {width}x{height} off-screen image.");
+        }
+
+        return target;
+    }
+
+    /// <summary>
+    /// Copies a rectangle of <paramref name="source"/> into the same place of the image being drawn
+    /// (between <c>BeginTextureMode</c> and <c>EndTextureMode</c>), pixel for pixel. The scissor must be
+    /// off: a software renderer copies memory for an unscissored copy between images of one format.
+    /// </summary>
+    /// <param name="source">The image copied from, of the same size as the one drawn.</param>
+    /// <param name="drawn">The framebuffer of the image being drawn.</param>
+    /// <param name="region">The rectangle in image pixels, y from the top.</param>
+    public static void Copy(RenderTexture2D source, uint drawn, PixelRect region)
+    {
+        var height = source.Texture.Height;
+
+        // GL counts rows from the bottom; the images hold the top row last.
+        var (bottom, top) = (height - region.Y - region.Height, height - region.Y);
+        Rlgl.BindFramebuffer(GlReadFramebuffer, source.Id);
+        Blit(region.X, bottom, region.X + region.Width, top, region.X, bottom, region.X + region.Width, top, GlColorBufferBit);
+        Rlgl.BindFramebuffer(GlReadFramebuffer, drawn);
+    }
+
+    // raylib-cs binds this with no arguments; raylib itself passes its eight corners and the mask on
+    // to glBlitFramebuffer, which reads them as two corners each, not as sizes.
+    [LibraryImport("raylib", EntryPoint = "rlBlitFramebuffer")]
+    private static partial void Blit(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1, int dstY1, int mask);
+}

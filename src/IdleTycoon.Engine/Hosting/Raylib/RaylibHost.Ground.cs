@@ -1,0 +1,98 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace IdleTycoon.Engine;
+
+public sealed partial class RaylibHost
+{
+    private readonly List<RectF> _groundDamage = [];
+    private RenderTexture2D _ground;
+    private bool _groundLoaded;
+    private bool _groundCurrent;
+
+    /// <summary>
+    /// Finds where the kept image changed. Where the frame draws a subtree that changes nearly every
+    /// frame, what lies under it (its still ground) is kept as an image of its own and brought up to
+    /// date first: the kept image is then redrawn over a copy of it, from the subtree up, and a flying
+    /// text costs a copy and its own glyphs instead of every layer beneath. True when it is so redrawn.
+    /// </summary>
+    private bool DamageBase(DrawList previous, DrawList list, bool full, Vector2 logical)
+    {
+        var whole = new RectF(0, 0, logical.X, logical.Y);
+        var (busy, count) = (list.BusyFrom, list.Base.Count);
+
+        // The full redraw is the reference the others are checked against: it keeps nothing of its own.
+        if (busy < 0 || _options.Redraw == RedrawMode.Full)
+        {
+            _groundCurrent = false;
+            AddDamage(previous, list, full, whole);
+            return false;
+        }
+
+        EnsureGround(logical);
+        _groundDamage.Clear();
+        if (full || !_groundCurrent || previous.BusyFrom < 0)
+        {
+            AddDamage(previous, list, full, whole);
+            if (_damage.Count == 0)
+            {
+                return false;
+            }
+
+            _groundDamage.Add(whole);
+        }
+        else
+        {
+            Damage.Between(previous.Base, (0, previous.BusyFrom), list.Base, (0, busy), _groundDamage);
+            foreach (var rect in _groundDamage)
+            {
+                Damage.Add(_damage, rect);
+            }
+
+            Damage.Between(previous.Base, (previous.BusyFrom, previous.Base.Count), list.Base, (busy, count), _damage);
+        }
+
+        if (_groundDamage.Count > 0)
+        {
+            Redraw(_ground, list.Base, (0, busy), _groundDamage, Color.Black);
+        }
+
+        _groundCurrent = true;
+        return true;
+    }
+
+    private void AddDamage(DrawList previous, DrawList list, bool full, RectF whole)
+    {
+        if (full)
+        {
+            _damage.Add(whole);
+        }
+        else
+        {
+            Damage.Between(previous.Base, list.Base, _damage);
+        }
+    }
+
+    private void EnsureGround(Vector2 logical)
+    {
+        var (width, height) = ((int)logical.X * _targetScale, (int)logical.Y * _targetScale);
+        if (_groundLoaded && _ground.Texture.Width == width && _ground.Texture.Height == height)
+        {
+            return;
+        }
+
+        UnloadGround();
+        _ground = ImageTarget.Load(width, height);
+        _groundLoaded = true;
+    }
+
+    private void UnloadGround()
+    {
+        if (_groundLoaded)
+        {
+            Raylib.UnloadRenderTexture(_ground);
+            _groundLoaded = false;
+            _groundCurrent = false;
+        }
+    }
+}

@@ -14,12 +14,18 @@ internal static partial class ImageTarget
     private const int GlColorBufferBit = 0x4000;
 
     /// <summary>A colour-only image of the given size in pixels; raylib's <c>UnloadRenderTexture</c> frees it.</summary>
-    public static unsafe RenderTexture2D Load(int width, int height)
+    public static RenderTexture2D Load(int width, int height) =>
+        TryLoad(width, height, out var target) ? target
+            : throw new InvalidOperationException($"The GL driver could not make a {width}x{height} off-screen image.");
+
+    /// <summary>As <see cref="Load"/>; false, with nothing left loaded, where the driver cannot make one.</summary>
+    public static unsafe bool TryLoad(int width, int height, out RenderTexture2D target)
     {
+        target = default;
         var framebuffer = Rlgl.LoadFramebuffer();
         if (framebuffer == 0)
         {
-            throw new InvalidOperationException("The GL driver gave no framebuffer for an off-screen image.");
+            return false;
         }
 
         Rlgl.EnableFramebuffer(framebuffer);
@@ -27,18 +33,19 @@ internal static partial class ImageTarget
         Rlgl.FramebufferAttach(framebuffer, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         var complete = Rlgl.FramebufferComplete(framebuffer);
         Rlgl.DisableFramebuffer();
-        var target = new RenderTexture2D
+        target = new RenderTexture2D
         {
             Id = framebuffer,
             Texture = new Texture2D { Id = texture, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
         };
-        if (texture == 0 || !complete)
+        if (texture != 0 && complete)
         {
-            Raylib.UnloadRenderTexture(target);
-            throw new InvalidOperationException($"The GL driver could not make a {width}x{height} off-screen image.");
+            return true;
         }
 
-        return target;
+        Raylib.UnloadRenderTexture(target);
+        target = default;
+        return false;
     }
 
     /// <summary>

@@ -9,6 +9,7 @@ public sealed partial class RaylibHost
     private RenderTexture2D _ground;
     private bool _groundLoaded;
     private bool _groundCurrent;
+    private (int Width, int Height) _groundRefused;
 
     /// <summary>
     /// Finds where the kept image changed. Where the frame draws a subtree that changes nearly every
@@ -22,14 +23,13 @@ public sealed partial class RaylibHost
         var (busy, count) = (list.BusyFrom, list.Base.Count);
 
         // The full redraw is the reference the others are checked against: it keeps nothing of its own.
-        if (busy < 0 || _options.Redraw == RedrawMode.Full)
+        if (busy < 0 || _options.Redraw == RedrawMode.Full || !EnsureGround(logical))
         {
             _groundCurrent = false;
             AddDamage(previous, list, full, whole);
             return false;
         }
 
-        EnsureGround(logical);
         _groundDamage.Clear();
         if (full || !_groundCurrent || previous.BusyFrom < 0)
         {
@@ -73,17 +73,30 @@ public sealed partial class RaylibHost
         }
     }
 
-    private void EnsureGround(Vector2 logical)
+    /// <summary>Makes the ground the size of the kept image; false where the driver cannot, and then it is not kept.</summary>
+    private bool EnsureGround(Vector2 logical)
     {
         var (width, height) = ((int)logical.X * _targetScale, (int)logical.Y * _targetScale);
         if (_groundLoaded && _ground.Texture.Width == width && _ground.Texture.Height == height)
         {
-            return;
+            return true;
         }
 
         UnloadGround();
-        _ground = ImageTarget.Load(width, height);
+        if (_groundRefused == (width, height))
+        {
+            return false;
+        }
+
+        if (!ImageTarget.TryLoad(width, height, out _ground))
+        {
+            _groundRefused = (width, height);
+            _log($"No off-screen image of {width}x{height} for what lies under the flying texts: they are redrawn with everything under them.");
+            return false;
+        }
+
         _groundLoaded = true;
+        return true;
     }
 
     private void UnloadGround()

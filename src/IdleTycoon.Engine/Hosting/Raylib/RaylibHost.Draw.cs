@@ -15,6 +15,7 @@ public sealed partial class RaylibHost
 
     private readonly List<RectF> _damage = [];
     private readonly List<RectF> _layerDamage = [];
+    private readonly List<(float Top, float Bottom)> _coveredRows = [];
     private DrawList[]? _lists;
     private int _current;
     private RenderTexture2D _layerTarget;
@@ -113,8 +114,11 @@ public sealed partial class RaylibHost
         }
     }
 
-    /// <summary>Draws again, into the kept image, the parts of the frame inside the rectangles.</summary>
-    private void Redraw(RenderTexture2D target, DrawLayer layer, List<RectF> rects, Color clear)
+    /// <summary>
+    /// Draws again, into the kept image, the parts of the frame inside the rectangles, leaving out
+    /// what opaque rectangles paint over there unless <paramref name="all"/>.
+    /// </summary>
+    private void Redraw(RenderTexture2D target, DrawLayer layer, List<RectF> rects, Color clear, bool all = false)
     {
         var renderer = _renderer!;
         var image = new PixelRect(0, 0, target.Texture.Width, target.Texture.Height);
@@ -135,8 +139,15 @@ public sealed partial class RaylibHost
                 continue;
             }
 
-            renderer.Clear(region, clear);
-            for (var i = 0; i < commands.Count; i++)
+            var scale = (float)_targetScale;
+            var area = new RectF(region.X / scale, region.Y / scale, region.Width / scale, region.Height / scale);
+            var first = all ? 0 : Occlusion.FirstVisible(commands, area, _coveredRows);
+            if (first == 0)
+            {
+                renderer.Clear(region, clear);
+            }
+
+            for (var i = first; i < commands.Count; i++)
             {
                 var reach = renderer.ToPixels(bounds[i]).Intersect(region);
                 if (!reach.IsEmpty)

@@ -148,7 +148,8 @@ public sealed partial class RaylibHost
     private unsafe void Verify(DrawList list, Vector2 logical)
     {
         var scratch = Scratch();
-        Redraw(scratch, list.Base, [new RectF(0, 0, logical.X, logical.Y)], Color.Black);
+        // Everything, painted over or not: the check covers what a redraw leaves out, too.
+        Redraw(scratch, list.Base, [new RectF(0, 0, logical.X, logical.Y)], Color.Black, all: true);
         var kept = Raylib.LoadImageFromTexture(_target.Texture);
         var fresh = Raylib.LoadImageFromTexture(scratch.Texture);
         try

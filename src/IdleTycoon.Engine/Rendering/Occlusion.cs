@@ -9,13 +9,14 @@ public static class Occlusion
 {
     /// <summary>
     /// The index of the first command that can show inside <paramref name="area"/>: every pixel
-    /// there is covered by an opaque rectangle at or after it that spans the area's width. 0 when
-    /// nothing covers the area. <paramref name="rows"/> is scratch space, cleared before use.
+    /// there is covered by an opaque rectangle at or after it that spans the area's width, so the
+    /// area need not even be cleared. -1 when nothing covers the area. <paramref name="rows"/> is
+    /// scratch space, cleared before use.
     /// </summary>
     public static int FirstVisible(IReadOnlyList<DrawCommand> commands, RectF area, List<(float Top, float Bottom)> rows)
     {
         rows.Clear();
-        for (var i = commands.Count - 1; i > 0; i--)
+        for (var i = commands.Count - 1; i >= 0; i--)
         {
             if (Spans(commands[i], area) is { } row)
             {
@@ -27,7 +28,7 @@ public static class Occlusion
             }
         }
 
-        return 0;
+        return -1;
     }
 
     /// <summary>The rows of the area an opaque rectangle covers across its whole width, or null.</summary>

@@ -92,6 +92,7 @@ public sealed class RedrawTests
         Assert.True(first > commands.Count / 2, $"the redraw begins at command {first} of {commands.Count}");
         Assert.Contains(commands.Skip(first), command => command.Text == app.Scene.Find<Label>("StudioName").Text);
 
+        // Past the opening the main screen's backdrop, its first command, covers the screen.
         app.Host.Run(3);
         Assert.Equal(0, Occlusion.FirstVisible(Record(app).Base.Commands, new RectF(0, 0, 540, 960), []));
     }

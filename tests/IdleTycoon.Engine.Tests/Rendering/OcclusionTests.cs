@@ -9,11 +9,11 @@ public sealed class OcclusionTests
     [Theory]
     [InlineData(0, 0, 540, 960, 1, 0, 1)] // a screen-wide opaque rectangle: drawing begins there
     [InlineData(100, 100, 200, 200, 1, 0, 1)] // exactly the area
-    [InlineData(100.5f, 100, 200, 200, 1, 0, 0)] // just short of the area's left edge
-    [InlineData(100, 100, 200, 199.5f, 1, 0, 0)] // just short of its bottom
-    [InlineData(0, 0, 540, 960, 0.99f, 0, 0)] // see-through
+    [InlineData(100.5f, 100, 200, 200, 1, 0, -1)] // just short of the area's left edge
+    [InlineData(100, 100, 200, 199.5f, 1, 0, -1)] // just short of its bottom
+    [InlineData(0, 0, 540, 960, 0.99f, 0, -1)] // see-through
     [InlineData(0, 0, 540, 960, 254.6f / 255, 0, 1)] // drawn as 255 of 255
-    [InlineData(0, 0, 540, 960, 1, 8, 0)] // round corners leave the corners uncovered
+    [InlineData(0, 0, 540, 960, 1, 8, -1)] // round corners leave the corners uncovered
     public void An_opaque_square_rectangle_over_the_whole_area_hides_what_came_before(float x, float y, float width, float height, float alpha, float radius, int first)
     {
         var list = Recorded(list =>
@@ -27,9 +27,9 @@ public sealed class OcclusionTests
     }
 
     [Theory]
-    [InlineData(0, 1)] // bands edge to edge
+    [InlineData(0, 1)] // bands edge to edge: the first band is where drawing begins
     [InlineData(-1, 1)] // overlapping by a unit
-    [InlineData(0.5f, 0)] // a gap between two bands
+    [InlineData(0.5f, 0)] // a gap between two bands: only the rectangle under them covers
     public void Bands_cover_the_area_only_without_gaps(float gap, int first)
     {
         var list = Recorded(list =>
@@ -61,8 +61,8 @@ public sealed class OcclusionTests
             list.FillRect(new RectF(-100, -100, 740, 1160), Rgba.Black);
         });
 
-        Assert.Equal(0, Occlusion.FirstVisible(clipped.Base.Commands, Area, []));
-        Assert.Equal(0, Occlusion.FirstVisible(turned.Base.Commands, Area, []));
+        Assert.Equal(-1, Occlusion.FirstVisible(clipped.Base.Commands, Area, []));
+        Assert.Equal(-1, Occlusion.FirstVisible(turned.Base.Commands, Area, []));
     }
 
     private static DrawList Recorded(Action<DrawList> draw)

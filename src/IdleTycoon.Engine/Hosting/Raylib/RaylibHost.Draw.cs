@@ -141,13 +141,13 @@ public sealed partial class RaylibHost
 
             var scale = (float)_targetScale;
             var area = new RectF(region.X / scale, region.Y / scale, region.Width / scale, region.Height / scale);
-            var first = all ? 0 : Occlusion.FirstVisible(commands, area, _coveredRows);
-            if (first == 0)
+            var first = all ? -1 : Occlusion.FirstVisible(commands, area, _coveredRows);
+            if (first < 0)
             {
                 renderer.Clear(region, clear);
             }
 
-            for (var i = first; i < commands.Count; i++)
+            for (var i = Math.Max(first, 0); i < commands.Count; i++)
             {
                 var reach = renderer.ToPixels(bounds[i]).Intersect(region);
                 if (!reach.IsEmpty)

@@ -115,7 +115,6 @@ internal static class AppProcess
         Assert.True(kill.ExitCode == 0, $"kill -s {signal} failed.");
     }
 
-
     private static void Append(StringBuilder output, string? line)
     {
         if (line is not null)

@@ -60,11 +60,14 @@ SCRIPT
 chmod +x "$work"/*.sh
 game="$work/game.sh" empty="$work/empty.sh"
 
-# One run under GNU time: "wall user+sys peak-KiB" appended to the figures file.
+# One run under GNU time: "wall user+sys peak-KiB" appended to the figures file. GNU time gives the
+# wall time in hundredths, too coarse for a start-up, so it is taken from the clock around it.
 timed() {
-    local out=$1; shift
-    /usr/bin/time -f "%e %U %S %M" -o "$work/time" "$@" >/dev/null 2>&1 || true
-    awk '{ printf "%s %.3f %s\n", $1, $2 + $3, $4 }' "$work/time" >>"$out"
+    local out=$1 start end; shift
+    start=$(date +%s.%N)
+    /usr/bin/time -f "%U %S %M" -o "$work/time" "$@" >/dev/null 2>&1 || true
+    end=$(date +%s.%N)
+    awk -v wall="$(echo "$start $end" | awk '{ printf "%.4f", $2 - $1 }')" '{ printf "%s %.3f %s\n", wall, $1 + $2, $3 }' "$work/time" >>"$out"
 }
 
 

@@ -39,6 +39,7 @@ internal static class GameScene
         root.Add(AuthorsPanel.Build());
         root.Add(SettingsPanels.Build(services.Localization));
         root.Add(OfferPanels.Build());
+        root.Add(StoreNotices.Build());
         if (services.Advertising is HouseAds houseAds)
         {
             // The house ad covers the whole window, above every panel.

@@ -16,8 +16,6 @@ internal static class Notices
             Widgets.Notice("NoMoneyInvestPanel", "notice.noMoneyInvest", nameof(Game.Game.NoMoneyInvestPanelOff), Icons.Coin),
             Widgets.Notice("FullInvestPanel", "notice.fullInvest", nameof(Game.Game.FullInvestPanelOff), Icons.Check),
             Widgets.Notice("NoFullInvestPanel", "notice.notFullInvest", nameof(Game.Game.NoFullInvestPanelOff), Icons.Investments),
-            StoreNotices.SaveFailed(),
-            StoreNotices.RecordSetAside(),
         },
     };
 }

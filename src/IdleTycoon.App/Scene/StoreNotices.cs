@@ -9,13 +9,19 @@ namespace IdleTycoon.App.Scene;
 /// </summary>
 internal static class StoreNotices
 {
+    /// <summary>
+    /// Both notices, drawn above every panel: a save can fail while any panel is open, and its notice
+    /// must not wait under it.
+    /// </summary>
+    public static Node Build() => new Node("StoreNotices") { Children = { SaveFailed(), RecordSetAside() } };
+
     private const float Top = 250;
     private const float Height = 420;
 
-    public static Node SaveFailed() =>
+    private static Panel SaveFailed() =>
         Tall(Game.Game.SaveFailedNoticeName, nameof(Game.Game.OffSaveFailedNotice), Icons.Warning, Body(Game.Game.SaveFailedNoticeName + "Text", "notice.saveFailed"));
 
-    public static Node RecordSetAside() =>
+    private static Panel RecordSetAside() =>
         Tall(Game.Game.RecordNoticeName, nameof(Game.Game.OffRecordNotice), Icons.Warning,
             Body(Game.Game.RecordFromBackupText, "notice.record.backup"),
             Body(Game.Game.RecordStartedOverText, "notice.record.new"),

@@ -40,9 +40,6 @@ internal sealed record AppSettings
     /// <summary>How the window redraws: only what changed, or, for checks, everything or both compared.</summary>
     public RedrawMode Redraw { get; init; }
 
-    /// <summary>Threads for a software GL rasteriser; 0 takes the host's choice.</summary>
-    public int RasterThreads { get; init; }
-
     /// <summary>The settings file, looked for in <see cref="Load"/>'s base directory.</summary>
     public const string FileName = "appsettings.json";
 
@@ -71,7 +68,6 @@ internal sealed record AppSettings
             WindowHeight = Whole(configuration, "Window:Height", 0, 10_000),
             RenderScale = Whole(configuration, "Window:RenderScale", 0, 4),
             Redraw = Choice(configuration, "Window:Redraw", RedrawMode.Changed),
-            RasterThreads = Whole(configuration, "Window:RasterThreads", 0, 64),
             Notes = notes,
         };
     }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace IdleTycoon.Engine;
@@ -8,6 +9,7 @@ namespace IdleTycoon.Engine;
 /// <see cref="Start"/> before its first frame, <see cref="Update"/> on every frame in which its node
 /// is visible, and <see cref="OnPause"/> when the application is paused or resumed.
 /// </summary>
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Behaviour
 {
     private Node? _node;
@@ -23,8 +25,20 @@ public abstract class Behaviour
     internal bool Started { get; set; }
 
     /// <summary>Whether this kind of behaviour does anything per frame; the rest are left out of the frame loop.</summary>
-    internal bool UpdatesEachFrame => OverridesUpdate.GetOrAdd(GetType(), static type =>
-        type.GetMethod(nameof(Update), BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, [typeof(float)])!.DeclaringType != typeof(Behaviour));
+    internal bool UpdatesEachFrame
+    {
+        get
+        {
+            var type = GetType();
+            if (!OverridesUpdate.TryGetValue(type, out var overrides))
+            {
+                overrides = type.GetMethod(nameof(Update), BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, [typeof(float)])!.DeclaringType != typeof(Behaviour);
+                OverridesUpdate[type] = overrides;
+            }
+
+            return overrides;
+        }
+    }
 
     private static readonly ConcurrentDictionary<Type, bool> OverridesUpdate = new();
 

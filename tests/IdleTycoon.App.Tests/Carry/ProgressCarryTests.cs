@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using IdleTycoon.App.Art;
 using IdleTycoon.App.Tests.Support;
 using IdleTycoon.Engine;
 
@@ -98,6 +99,7 @@ public sealed class ProgressCarryTests
         Assert.False(app.Shown("CarryQuestion"), why);
         Assert.True(app.Shown("CarryNotice"), why);
         Assert.Equal(notice, app.Text("CarryNoticeText"));
+        Assert.Same(Icons.Info, app.Scene.Find<Picture>("CarryNoticeIcon").Shapes);
         Assert.Equal((50L, 1), (app.Game.Money, app.Game.SaveBissines));
         Assert.Equal(stored, CarryPlay.StoredRecord(app.Preferences));
         Assert.False(app.Preferences.HasKey("SV.backup"), why);
@@ -154,6 +156,7 @@ public sealed class ProgressCarryTests
             app.Host.TapNode("CarryQuestionYes");
 
             Assert.Equal("Nothing was replaced: the current progress could not be kept as a backup first.", app.Text("CarryNoticeText"));
+            Assert.Same(Icons.Warning, app.Scene.Find<Picture>("CarryNoticeIcon").Shapes);
             Assert.Equal((25L, 1), (app.Game.Money, app.Game.SaveBissines));
             Assert.NotNull(app.Game.LastSaveError);
         }

@@ -97,6 +97,22 @@ public sealed class RedrawTests
         Assert.Contains(list.Base.Commands, command => command.Color.A is > 0.01f and < 0.99f && command.Geometry.Z >= 540);
     }
 
+    [Fact]
+    public void While_the_splash_covers_the_screen_a_redraw_begins_at_the_splash()
+    {
+        var app = new AppHarness(waitForOpening: false);
+        app.Host.Frame();
+        var commands = Record(app).Base.Commands;
+        var first = Occlusion.FirstVisible(commands, new RectF(0, 0, 540, 960), []);
+
+        Assert.True(first > commands.Count / 2, $"the redraw begins at command {first} of {commands.Count}");
+        Assert.Contains(commands.Skip(first), command => command.Text == app.Scene.Find<Label>("StudioName").Text);
+
+        // Past the opening the main screen's backdrop, its first command, covers the screen.
+        app.Host.Run(3);
+        Assert.Equal(0, Occlusion.FirstVisible(Record(app).Base.Commands, new RectF(0, 0, 540, 960), []));
+    }
+
     private static DrawList Record(AppHarness app)
     {
         var list = new DrawList(Measure);

@@ -8,6 +8,8 @@ public sealed class ModalStackTests
     [InlineData("StatsMenuObject", "ActiveZantuGamesBacckGround", "BackGround_ZantuAutors", "CloseZantuGamesBackGround")]
     [InlineData("StatsMenuObject", "AlphaHelpPanelOn", "AlphaHelpPanel", "AlphaHelpPanelOff")]
     [InlineData("NoMoneyPanel", "SaveFailedNotice", "SaveFailedNotice", "OffSaveFailedNotice")]
+    [InlineData("StatsMenuObject", "SaveFailedNotice", "SaveFailedNotice", "OffSaveFailedNotice")] // a save can fail under any panel
+    [InlineData("Setting", "RecordNotice", "RecordNotice", "OffRecordNotice")]
     [InlineData("Setting", "AAALanguagePanelActive", "LanguageChangePanel", "AAALanguagePanelDeactive")]
     public void Of_two_open_panels_only_the_upper_is_drawn_and_the_lower_returns_when_it_closes(string lower, string open, string upper, string close)
     {

@@ -115,9 +115,6 @@ internal static class AppProcess
         Assert.True(kill.ExitCode == 0, $"kill -s {signal} failed.");
     }
 
-    /// <summary>Runs xdotool on the display and returns what it printed; a failure fails the test.</summary>
-    public static string Xdotool(string xdotool, string screen, params string[] arguments) => new XDoTool(xdotool, screen).Must(arguments);
-
     private static void Append(StringBuilder output, string? line)
     {
         if (line is not null)

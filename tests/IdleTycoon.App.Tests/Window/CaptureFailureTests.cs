@@ -13,7 +13,7 @@ public sealed class CaptureFailureTests(XvfbFixture display)
     {
         var screen = display.Require();
         var xwd = AppProcess.RequireXwd();
-        var xdotool = AppProcess.Require("xdotool", "xdotool");
+        var xdotool = XDoTool.Require(screen);
         var dataDir = StoredGame.Seed(null);
 
         // A directory where the capture is written first blocks the write for root too.
@@ -23,10 +23,10 @@ public sealed class CaptureFailureTests(XvfbFixture display)
         {
             using var app = AppProcess.Start(screen, output, "--data-dir", dataDir);
             Assert.True(await AppProcess.WaitUntilDrawn(app, xwd, screen, Patience), $"The app drew nothing.\n{output}");
-            AppProcess.Xdotool(xdotool, screen, "search", "--name", AppProcess.TitlePattern, "windowfocus", "--sync");
-            AppProcess.Xdotool(xdotool, screen, "keydown", "s");
+            xdotool.Must("search", "--name", AppProcess.TitlePattern, "windowfocus", "--sync");
+            xdotool.Must("keydown", "s");
             await Task.Delay(TimeSpan.FromSeconds(3));
-            AppProcess.Xdotool(xdotool, screen, "keyup", "s");
+            xdotool.Must("keyup", "s");
             AppProcess.Signal(app, "TERM");
             using var timeout = new CancellationTokenSource(Patience);
             await app.WaitForExitAsync(timeout.Token);

@@ -18,11 +18,8 @@ public sealed class ClipboardWindowTests(XvfbFixture display)
     public async Task The_copy_button_puts_a_code_on_the_X_clipboard_and_the_paste_button_takes_one_from_it()
     {
         var screen = display.Require();
-        if (DisplayRequirement.FindProgram("xwd") is not { } xwd || X11Tools.Find(screen) is not { } x11)
-        {
-            DisplayRequirement.Unavailable("xwd is not installed (apt-get install x11-apps)");
-            return;
-        }
+        var xwd = AppProcess.RequireXwd();
+        var (xdotool, xclip) = (XDoTool.Require(screen), XClip.Require(screen));
 
         var dataDir = Directory.CreateTempSubdirectory("idletycoon-clipboard-").FullName;
         File.WriteAllText(Path.Combine(dataDir, "prefs.json"), JsonSerializer.Serialize(new Dictionary<string, string> { ["SV"] = """{"Money":4321,"moneyinscrease":25,"savebissines":1,"BissinesUpdate":1}""" }));
@@ -40,10 +37,10 @@ public sealed class ClipboardWindowTests(XvfbFixture display)
 
             Assert.False(app.HasExited, $"The app ended early.\n{output}");
             await Task.Delay(TimeSpan.FromSeconds(AppHarness.OpeningSeconds + 1));
-            var window = x11.Window("Idle Tycoon");
+            var window = xdotool.Geometry("Idle Tycoon");
             async Task Press(string control)
             {
-                x11.Click(window, places[control]);
+                xdotool.Click(window, places[control]);
                 await Task.Delay(800);
             }
 
@@ -53,12 +50,12 @@ public sealed class ClipboardWindowTests(XvfbFixture display)
             }
 
             await Press("CopyProgress");
-            var copied = ProgressCode.Read(x11.ReadClipboard());
+            var copied = ProgressCode.Read(xclip.ReadClipboard());
             Assert.True(copied.Succeeded, $"The clipboard held no code: {copied.Reason}.\n{output}");
             Assert.Equal(4321, copied.Record!.Money);
             await Press("CarryNoticeClose");
 
-            owner = x11.OfferClipboard(CarryPlay.Code("""{"Money":98765,"moneyinscrease":55,"savebissines":2,"BissinesUpdate":1}"""));
+            owner = xclip.OfferClipboard(CarryPlay.Code("""{"Money":98765,"moneyinscrease":55,"savebissines":2,"BissinesUpdate":1}"""));
             await Press("PasteProgress");
             await Press("CarryQuestionYes");
 

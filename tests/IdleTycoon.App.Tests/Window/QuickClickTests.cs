@@ -18,7 +18,7 @@ public sealed class QuickClickTests(XvfbFixture display)
     {
         var screen = display.Require();
         var xwd = AppProcess.RequireXwd();
-        var xdotool = AppProcess.Require("xdotool", "xdotool");
+        var xdotool = XDoTool.Require(screen);
         var tapArea = TapAreaCentre();
         var dataDir = StoredGame.Seed(null);
         var output = new StringBuilder();
@@ -28,9 +28,9 @@ public sealed class QuickClickTests(XvfbFixture display)
             Assert.True(await AppProcess.WaitUntilDrawn(app, xwd, screen, Patience), $"The app drew nothing.\n{output}");
             await Task.Delay(TimeSpan.FromSeconds(AppHarness.OpeningSeconds + 1));
 
-            var window = AppProcess.Xdotool(xdotool, screen, "search", "--name", AppProcess.TitlePattern).Split('\n')[0];
-            AppProcess.Xdotool(xdotool, screen, "mousemove", "--window", window, Whole(tapArea.X), Whole(tapArea.Y));
-            AppProcess.Xdotool(xdotool, screen, "click", "--repeat", "10", "--delay", Whole(millisecondsBetween), "1");
+            var window = xdotool.Must("search", "--name", AppProcess.TitlePattern).Split('\n')[0];
+            xdotool.Must("mousemove", "--window", window, Whole(tapArea.X), Whole(tapArea.Y));
+            xdotool.Must("click", "--repeat", "10", "--delay", Whole(millisecondsBetween), "1");
             await Task.Delay(500);
 
             // Ended as a desktop asks it to, which saves; the record then counts every tap.

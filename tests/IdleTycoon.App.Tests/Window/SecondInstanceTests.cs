@@ -13,7 +13,7 @@ public sealed class SecondInstanceTests(XvfbFixture display)
     {
         var screen = display.Require();
         var xwd = AppProcess.RequireXwd();
-        var xdotool = AppProcess.Require("xdotool", "xdotool");
+        var xdotool = XDoTool.Require(screen);
         var dataDir = StoredGame.Seed(new Dictionary<string, object> { ["Money"] = 5150, ["moneyinscrease"] = 25, ["savebissines"] = 1 });
         var output = new StringBuilder();
         try
@@ -27,7 +27,7 @@ public sealed class SecondInstanceTests(XvfbFixture display)
             var only = Assert.Single(lines);
             Assert.Contains("already running", only, StringComparison.Ordinal);
             Assert.Contains(dataDir, only, StringComparison.Ordinal);
-            Assert.Single(AppProcess.Xdotool(xdotool, screen, "search", "--name", AppProcess.TitlePattern).Split('\n'));
+            Assert.Single(xdotool.Must("search", "--name", AppProcess.TitlePattern).Split('\n'));
 
             Assert.False(first.HasExited, $"The first game ended.\n{output}");
             AppProcess.Signal(first, "TERM");

@@ -45,7 +45,7 @@ public sealed class UnannouncedEndTests(XvfbFixture display)
     {
         var screen = display.Require();
         var xwd = AppProcess.RequireXwd();
-        var xdotool = AppProcess.Require("xdotool", "xdotool");
+        var xdotool = XDoTool.Require(screen);
         var dataDir = StoredGame.Seed(Earning());
         var output = new StringBuilder();
         try
@@ -55,7 +55,7 @@ public sealed class UnannouncedEndTests(XvfbFixture display)
             await Task.Delay(TimeSpan.FromSeconds(3));
 
             // Closes the app's connection to the X server, as killing the X client does.
-            AppProcess.Xdotool(xdotool, screen, "search", "--name", AppProcess.TitlePattern, "windowkill");
+            xdotool.Must("search", "--name", AppProcess.TitlePattern, "windowkill");
             using var timeout = new CancellationTokenSource(Patience);
             await app.WaitForExitAsync(timeout.Token);
 

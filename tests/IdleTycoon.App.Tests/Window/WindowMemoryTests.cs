@@ -28,10 +28,7 @@ public sealed class WindowMemoryTests(XvfbFixture display)
     public async Task The_window_opens_as_it_was_left_where_a_screen_still_holds_it(int x, int y, bool fullscreen, Where where)
     {
         var screen = display.Require();
-        if (X11Tools.Find(screen) is not { } x11)
-        {
-            return;
-        }
+        var xdotool = XDoTool.Require(screen);
 
         var left = new WindowGeometry(x, y, 400, 700, fullscreen);
         var dataDir = Seeded(left);
@@ -39,7 +36,7 @@ public sealed class WindowMemoryTests(XvfbFixture display)
         try
         {
             using var app = AppProcess.Start(screen, output, "--frames", "240", "--data-dir", dataDir);
-            var (width, height) = x11.ScreenSize();
+            var (width, height) = xdotool.ScreenSize();
             var centred = new ScreenRect((width - 400) / 2, (height - 700) / 2, 400, 700);
             var expected = where switch
             {
@@ -47,7 +44,7 @@ public sealed class WindowMemoryTests(XvfbFixture display)
                 Where.CentredOnTheScreen => centred,
                 _ => new ScreenRect(0, 0, width, height),
             };
-            Assert.Equal(expected, await WindowBecomes(x11, app, output, shown => shown == expected));
+            Assert.Equal(expected, await WindowBecomes(xdotool, app, output, shown => shown == expected));
 
             using var timeout = new CancellationTokenSource(Patience);
             await app.WaitForExitAsync(timeout.Token);
@@ -67,10 +64,7 @@ public sealed class WindowMemoryTests(XvfbFixture display)
     public async Task F11_and_alt_enter_take_the_window_to_fullscreen_and_back()
     {
         var screen = display.Require();
-        if (X11Tools.Find(screen) is not { } x11)
-        {
-            return;
-        }
+        var xdotool = XDoTool.Require(screen);
 
         var left = new WindowGeometry(60, 30, 400, 700, false);
         var dataDir = Seeded(left);
@@ -80,15 +74,15 @@ public sealed class WindowMemoryTests(XvfbFixture display)
             using var app = AppProcess.Start(screen, output, "--data-dir", dataDir);
             try
             {
-                var (width, height) = x11.ScreenSize();
+                var (width, height) = xdotool.ScreenSize();
                 var whole = new ScreenRect(0, 0, width, height);
-                Assert.Equal(left.Rect, await WindowBecomes(x11, app, output, shown => shown == left.Rect));
+                Assert.Equal(left.Rect, await WindowBecomes(xdotool, app, output, shown => shown == left.Rect));
 
-                x11.Keys(Title, "F11");
-                Assert.Equal(whole, await WindowBecomes(x11, app, output, shown => shown == whole));
+                xdotool.Keys(Title, "F11");
+                Assert.Equal(whole, await WindowBecomes(xdotool, app, output, shown => shown == whole));
 
-                x11.Keys(Title, "alt+Return");
-                Assert.Equal(left.Rect, await WindowBecomes(x11, app, output, shown => shown == left.Rect));
+                xdotool.Keys(Title, "alt+Return");
+                Assert.Equal(left.Rect, await WindowBecomes(xdotool, app, output, shown => shown == left.Rect));
             }
             finally
             {
@@ -108,13 +102,13 @@ public sealed class WindowMemoryTests(XvfbFixture display)
             (RaylibHost.WindowPreferenceKey, window.ToJson()));
 
     // The window titled with the balance, as X has it, once it is what the test waits for (or the last seen, when it never is).
-    private static async Task<ScreenRect> WindowBecomes(X11Tools x11, Process app, StringBuilder output, Func<ScreenRect, bool> wanted)
+    private static async Task<ScreenRect> WindowBecomes(XDoTool xdotool, Process app, StringBuilder output, Func<ScreenRect, bool> wanted)
     {
         var clock = Stopwatch.StartNew();
         var shown = default(ScreenRect);
         while (!app.HasExited && clock.Elapsed < Patience)
         {
-            var (origin, size) = x11.Window(Title);
+            var (origin, size) = xdotool.Geometry(Title);
             shown = new ScreenRect((int)origin.X, (int)origin.Y, (int)size.X, (int)size.Y);
             if (wanted(shown))
             {

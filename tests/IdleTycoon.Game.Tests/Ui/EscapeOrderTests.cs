@@ -26,7 +26,10 @@ public sealed class EscapeOrderTests
         { ["StatsMenuObject", "AlphaHelpPanelOn"], ["AlphaHelpPanel", "StatsMenuObject"] },
         { ["StatsMenuObject", "ActiveZantuGamesBacckGround"], ["BackGround_ZantuAutors", "StatsMenuObject"] },
         { ["NoMoneyPanel", "SaveFailedNotice"], ["SaveFailedNotice", "NoMoneyPanel"] },
-        { ["SaveFailedNotice", "StatsMenuObject"], ["StatsMenuObject", "SaveFailedNotice"] },
+        // The notices of the store are drawn above every panel, however late the panel opened.
+        { ["SaveFailedNotice", "StatsMenuObject"], ["SaveFailedNotice", "StatsMenuObject"] },
+        { ["StatsMenuObject", "SaveFailedNotice"], ["SaveFailedNotice", "StatsMenuObject"] },
+        { ["ActiveSetting", "RecordNotice"], ["RecordNotice", "Setting"] },
         { ["ActiveSetting", "AAALanguagePanelActive"], ["LanguageChangePanel", "Setting"] },
         { ["BissinesUpdate3_4", "NoMoneyPanel"], ["NoMoneyPanel", "BissinesUpdate3_4"] },
     };

@@ -12,6 +12,7 @@ internal static class MorePage
 {
     public const string ShowSavingTab = "SettingSavingTab";
     private const float TabWidth = 190;
+    private const float RowHeight = 48;
 
     public static void AddTo(IDictionary<string, Action> operations, Game.Game game, Engine.Scene scene) =>
         operations.Add(ShowSavingTab, () =>
@@ -39,8 +40,10 @@ internal static class MorePage
                 Control("SettingControls2", 1, "settings.more.key.scroll", "settings.more.controls.scroll"),
                 Control("SettingControls3", 2, "settings.more.key.back", "settings.more.controls.back"),
                 Control("SettingControls4", 3, "settings.more.key.capture", "settings.more.controls.capture"),
+                Control("SettingControls5", 4, "settings.more.key.screens", "settings.more.controls.screens"),
+                Control("SettingControls6", 5, "settings.more.key.fullscreen", "settings.more.controls.fullscreen"),
             },
-        }.At(30, 206, 380, 220),
+        }.At(30, 206, 380, 6 * RowHeight),
         new Node("Setting2")
         {
             Children =
@@ -72,10 +75,10 @@ internal static class MorePage
     {
         Children =
         {
-            new Panel(name + "Key") { Color = Palette.PanelHeader, CornerRadius = 10, Shadow = 2 }.At(0, 9, 96, 36),
+            new Panel(name + "Key") { Color = Palette.PanelHeader, CornerRadius = 10, Shadow = 2 }.At(0, 6, 96, 36),
             new Label(name + "KeyText") { TextKey = keyKey, FontSize = 16, Bold = true, Color = Rgba.White, Align = TextAlign.Centre, ShrinkToFit = true }
-                .At(8, 9, 80, 36),
-            new Label(name + "Text") { TextKey = textKey, FontSize = 18, Color = Theme.NoticeText, Wrap = true }.At(108, 0, 272, 54),
+                .At(8, 6, 80, 36),
+            new Label(name + "Text") { TextKey = textKey, FontSize = 18, Color = Theme.NoticeText, Wrap = true }.At(108, 0, 272, RowHeight),
         },
-    }.At(0, index * 54, 380, 54);
+    }.At(0, index * RowHeight, 380, RowHeight);
 }

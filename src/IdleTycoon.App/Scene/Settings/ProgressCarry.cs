@@ -71,7 +71,8 @@ internal sealed class ProgressCarry(Game.Game game, Engine.Scene scene, GameServ
 
         _pending = null;
         var imported = game.ImportProgress(record);
-        Tell(imported ? "carry.imported" : "carry.backupFailed", done: imported);
+        // A backup that could not be written is the game's own failure, not a problem with the code.
+        Tell(imported ? "carry.imported" : "carry.backupFailed", done: imported, failed: !imported);
     }
 
     private void Keep()
@@ -87,10 +88,10 @@ internal sealed class ProgressCarry(Game.Game game, Engine.Scene scene, GameServ
         game.SoundUpdate();
     }
 
-    private void Tell(string textKey, bool done)
+    private void Tell(string textKey, bool done, bool failed = false)
     {
         var notice = Find(CarryPanels.NoticeName);
-        scene.Find<Picture>(CarryPanels.NoticeName + "Icon").Shapes = done ? Icons.Check : Icons.Info;
+        scene.Find<Picture>(CarryPanels.NoticeName + "Icon").Shapes = done ? Icons.Check : failed ? Icons.Warning : Icons.Info;
         scene.Find<Label>(CarryPanels.NoticeName + "Text").TextKey = textKey;
         SceneTexts.Apply(notice, Texts());
         notice.Show();

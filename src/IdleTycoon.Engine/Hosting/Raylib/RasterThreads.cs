@@ -15,14 +15,14 @@ internal static partial class RasterThreads
     /// <summary>The count measured to keep full redraws at 60 frames a second for the least CPU.</summary>
     public const int Default = 2;
 
-    public static void Choose(int requested, Action<string> log)
+    public static void Choose(Action<string> log)
     {
         if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable(Variable) is not null)
         {
             return;
         }
 
-        var count = (requested > 0 ? requested : Default).ToString(CultureInfo.InvariantCulture);
+        var count = Default.ToString(CultureInfo.InvariantCulture);
         if (SetEnv(Variable, count, 0) != 0)
         {
             log($"Could not set {Variable}: the software renderer picks its own thread count.");

@@ -15,6 +15,7 @@ public sealed partial class RaylibHost
 
     private readonly List<RectF> _damage = [];
     private readonly List<RectF> _layerDamage = [];
+    private readonly List<(float Top, float Bottom)> _coveredRows = [];
     private DrawList[]? _lists;
     private int _current;
     private RenderTexture2D _layerTarget;
@@ -110,9 +111,10 @@ public sealed partial class RaylibHost
 
     /// <summary>
     /// Draws again, into the kept image, the parts of the frame inside the rectangles: the commands of
-    /// the run, over a clear or over the same part of <paramref name="ground"/>.
+    /// the run, over a clear or over the same part of <paramref name="ground"/>, leaving out what
+    /// opaque rectangles paint over there unless <paramref name="all"/>.
     /// </summary>
-    private void Redraw(RenderTexture2D target, DrawLayer layer, (int From, int To) run, List<RectF> rects, Color clear, RenderTexture2D? ground = null)
+    private void Redraw(RenderTexture2D target, DrawLayer layer, (int From, int To) run, List<RectF> rects, Color clear, RenderTexture2D? ground = null, bool all = false)
     {
         var renderer = _renderer!;
         var image = new PixelRect(0, 0, target.Texture.Width, target.Texture.Height);
@@ -133,16 +135,20 @@ public sealed partial class RaylibHost
                 continue;
             }
 
-            if (ground is { } under)
+            var scale = (float)_targetScale;
+            var area = new RectF(region.X / scale, region.Y / scale, region.Width / scale, region.Height / scale);
+            var first = all ? -1 : Occlusion.FirstVisible(commands, run, area, _coveredRows);
+            // Painted over from the first visible command on, the region needs neither a clear nor a copy.
+            if (first < 0 && ground is { } under)
             {
                 renderer.Restore(region, under, target.Id);
             }
-            else if (!OpaqueFloor.Covers(layer, run, region, _targetScale))
+            else if (first < 0)
             {
                 renderer.Clear(region, clear);
             }
 
-            for (var i = run.From; i < run.To; i++)
+            for (var i = Math.Max(first, run.From); i < run.To; i++)
             {
                 var reach = renderer.ToPixels(bounds[i]).Intersect(region);
                 if (!reach.IsEmpty)

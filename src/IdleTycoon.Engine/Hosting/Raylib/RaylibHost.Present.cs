@@ -147,12 +147,9 @@ public sealed partial class RaylibHost
     /// <summary>Draws the whole frame afresh beside the kept image and counts the pixels where the two differ.</summary>
     private unsafe void Verify(DrawList list, Vector2 logical)
     {
-        // Cleared first, so that a redraw that leaves a pixel unpainted cannot pass for a match.
         var scratch = Scratch();
-        Raylib.BeginTextureMode(scratch);
-        Raylib.ClearBackground(Color.Black);
-        Raylib.EndTextureMode();
-        Redraw(scratch, list.Base, (0, list.Base.Count), [new RectF(0, 0, logical.X, logical.Y)], Color.Black);
+        // Everything, painted over or not: the check covers what a redraw leaves out, too.
+        Redraw(scratch, list.Base, (0, list.Base.Count), [new RectF(0, 0, logical.X, logical.Y)], Color.Black, all: true);
         var kept = Raylib.LoadImageFromTexture(_target.Texture);
         var fresh = Raylib.LoadImageFromTexture(scratch.Texture);
         try

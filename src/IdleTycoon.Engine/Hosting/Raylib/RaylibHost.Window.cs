@@ -7,20 +7,14 @@ public sealed partial class RaylibHost
 {
     private bool OpenWindow(Vector2 logical)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        RasterThreads.Choose(_options.RasterThreads, _log);
-
-        // Always run: raylib would otherwise stop its loop while minimised, and the game must not.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow((int)logical.X, (int)logical.Y, _options.Title);
-        if (!Raylib.IsWindowReady())
+        if (!_start.IsOpen || _start.Taken)
         {
             return false;
         }
 
+        _start.Taken = true;
         _windowOpen = true;
         WatchDisplay();
-        Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize((int)(logical.X / 4), (int)(logical.Y / 4));
         PlaceWindow(logical);
         var renderer = GlRenderer.Name();
@@ -37,9 +31,9 @@ public sealed partial class RaylibHost
         WindowExposure.TryInstall();
 
         // Fonts and textures need the window's GL context, so they come only now.
-        var (regular, bold) = _layouts.GetAwaiter().GetResult();
-        _text = new RaylibText(_options.RegularFont, regular);
-        _boldText = bold is not null ? new RaylibText(_options.BoldFont!, bold) : null;
+        var (regular, bold) = _start.Layouts.GetAwaiter().GetResult();
+        _text = new RaylibText(_start.RegularFont, regular);
+        _boldText = bold is not null ? new RaylibText(_start.BoldFont!, bold) : null;
         _renderer = new RaylibRenderer(_text, _boldText ?? _text);
         return true;
     }

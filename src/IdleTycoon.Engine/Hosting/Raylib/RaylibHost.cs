@@ -21,7 +21,7 @@ public sealed partial class RaylibHost : IPlatform, IDisposable
 
     private readonly RaylibHostOptions _options;
     private readonly Action<string> _log;
-    private readonly Task<(FontMetrics Regular, FontMetrics? Bold)> _layouts;
+    private readonly WindowStart _start;
     private Scene? _scene;
     private ShutdownSignals? _signals;
     private RaylibText? _text;
@@ -41,13 +41,11 @@ public sealed partial class RaylibHost : IPlatform, IDisposable
     private double _nextFrame;
     private string? _captureName;
 
-    public RaylibHost(RaylibHostOptions options)
+    /// <summary>A host for the hidden window of <paramref name="start"/>, which it shows and, when done, closes.</summary>
+    public RaylibHost(WindowStart start, RaylibHostOptions options)
     {
+        _start = start;
         _options = options;
-
-        // The window library's hidden functions are looked up while the window opens, as are the font metrics.
-        _ = Task.Run(() => LocalFunctions.Find([MouseButtonQueue.SetCallback, WindowExposure.SetCallback], out _));
-        _layouts = Task.Run(() => (RaylibText.LoadLayout(options.RegularFont), options.BoldFont is { } bold ? RaylibText.LoadLayout(bold) : null));
         _log = options.Log ?? (line => Console.Error.WriteLine(line));
     }
 

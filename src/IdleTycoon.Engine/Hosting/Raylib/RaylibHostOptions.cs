@@ -3,18 +3,10 @@ namespace IdleTycoon.Engine;
 /// <summary>What the window host needs from the application.</summary>
 public sealed class RaylibHostOptions
 {
-    public string Title { get; init; } = "Idle Tycoon";
-
     /// <summary>Initial window width in pixels; 0 with <see cref="WindowHeight"/> 0 fits the screen into 90% of the monitor.</summary>
     public int WindowWidth { get; init; }
 
     public int WindowHeight { get; init; }
-
-    /// <summary>The TrueType font file, as bytes (loading from memory keeps non-ASCII install paths working).</summary>
-    public required byte[] RegularFont { get; init; }
-
-    /// <summary>A bold face; kept for when the renderer learns font weights, not loaded yet.</summary>
-    public byte[]? BoldFont { get; init; }
 
     /// <summary>Where screen captures are written.</summary>
     public required string CaptureDirectory { get; init; }
@@ -24,12 +16,6 @@ public sealed class RaylibHostOptions
 
     /// <summary>How the kept image is redrawn; anything but <see cref="RedrawMode.Changed"/> is for checks.</summary>
     public RedrawMode Redraw { get; init; }
-
-    /// <summary>
-    /// Threads for a software GL rasteriser when the environment does not choose (0 picks the
-    /// measured default): few, since the image is small and most frames redraw little or nothing.
-    /// </summary>
-    public int RasterThreads { get; init; }
 
     public Action<string>? Log { get; init; }
 

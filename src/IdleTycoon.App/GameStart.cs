@@ -1,0 +1,103 @@
+using IdleTycoon.App.Localization;
+using IdleTycoon.App.Scene;
+using IdleTycoon.App.Scene.Settings;
+using IdleTycoon.App.Services;
+using IdleTycoon.App.Settings;
+using IdleTycoon.Engine;
+using IdleTycoon.Game;
+
+namespace IdleTycoon.App;
+
+/// <summary>
+/// Everything the game needs before its window shows, none of which needs the window: the data
+/// directory and its lock, the preferences and the scene. It is prepared beside the window's start.
+/// </summary>
+internal sealed class GameStart : IDisposable
+{
+    private readonly DataDirectoryLock? _instance;
+
+    private GameStart(int exitCode)
+    {
+        ExitCode = exitCode;
+        DataDirectory = string.Empty;
+    }
+
+    private GameStart(DataDirectoryLock instance, string dataDirectory, JsonFilePreferences preferences, Engine.Scene scene, Game.Game game)
+    {
+        _instance = instance;
+        DataDirectory = dataDirectory;
+        Preferences = preferences;
+        Scene = scene;
+        Game = game;
+    }
+
+    /// <summary>Set when the game cannot start: the process exits with it.</summary>
+    public int? ExitCode { get; }
+
+    public string DataDirectory { get; }
+
+    public JsonFilePreferences? Preferences { get; }
+
+    public Engine.Scene? Scene { get; }
+
+    public Game.Game? Game { get; }
+
+    public static GameStart Prepare(AppSettings settings, string? requested, AppLog appLog)
+    {
+        var log = appLog.Write;
+        foreach (var note in settings.Notes)
+        {
+            log(note);
+        }
+
+        string dataDirectory;
+        try
+        {
+            dataDirectory = Engine.DataDirectory.Resolve(settings.DataDir);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log($"The data directory cannot be used: {error.Message}");
+            return new GameStart(1);
+        }
+
+        // Two games on one directory would overwrite each other's progress.
+        var instance = DataDirectoryLock.TryTake(dataDirectory, out var lockProblem);
+        if (instance is null)
+        {
+            log($"Another Idle Tycoon is already running on the data directory '{dataDirectory}'.");
+            return new GameStart(Program.AlreadyRunning);
+        }
+
+        if (lockProblem is not null)
+        {
+            log($"The data directory cannot be locked, so a second game on it would not be stopped: {lockProblem}");
+        }
+
+        try
+        {
+            // The log file is opened only by the game that holds the directory.
+            appLog.OpenFile(dataDirectory);
+            var preferences = JsonFilePreferences.Open(dataDirectory, log, check: IdleTycoon.Game.Game.StoredRecordProblem);
+            var (scene, game) = Build(preferences, requested, settings, log);
+            return new GameStart(instance, dataDirectory, preferences, scene, game);
+        }
+        catch
+        {
+            instance.Dispose();
+            throw;
+        }
+    }
+
+    public void Dispose() => _instance?.Dispose();
+
+    private static (Engine.Scene Scene, Game.Game Game) Build(JsonFilePreferences preferences, string? requested, AppSettings settings, Action<string> log)
+    {
+        var language = Languages.AtStart(requested, preferences.GetString(LanguageSwitch.PreferenceKey), SystemLocale.Current());
+        var localization = new AppLocalization(language);
+        var gameSettings = new GameSettings(settings.AdsGameId, settings.VkPage, settings.TwitterPage, settings.StorePage);
+        IAdvertising advertising = settings.AdsReady ? new HouseAds() : new NoAdvertising();
+        var services = AppServices.Create(localization, preferences, gameSettings, log, advertising) with { LogFile = AppLog.FileName };
+        return GameScene.Build(services, localization.Texts);
+    }
+}

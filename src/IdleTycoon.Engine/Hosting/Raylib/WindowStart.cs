@@ -1,0 +1,72 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace IdleTycoon.Engine;
+
+/// <summary>
+/// The window system and GL, started with the window hidden before the game knows its settings:
+/// they take as long as reading the settings and the preferences and building the scene, which can
+/// then run on other threads meanwhile. A <see cref="RaylibHost"/> takes the window and shows it;
+/// a start nobody took closes the window again when disposed.
+/// </summary>
+public sealed class WindowStart : IDisposable
+{
+    private WindowStart(string title, byte[] regularFont, byte[]? boldFont, Task<(FontMetrics, FontMetrics?)> layouts, bool open)
+    {
+        Title = title;
+        RegularFont = regularFont;
+        BoldFont = boldFont;
+        Layouts = layouts;
+        IsOpen = open;
+    }
+
+    /// <summary>Whether a window opened: false without a usable display or GL.</summary>
+    public bool IsOpen { get; private set; }
+
+    internal string Title { get; }
+
+    internal byte[] RegularFont { get; }
+
+    internal byte[]? BoldFont { get; }
+
+    internal Task<(FontMetrics Regular, FontMetrics? Bold)> Layouts { get; }
+
+    internal bool Taken { get; set; }
+
+    /// <summary>
+    /// Opens the hidden window, of the scene's logical size until the host places it, on the
+    /// calling thread, which must be the one that runs the game. The fonts are TrueType files as
+    /// bytes (loading from memory keeps non-ASCII install paths working); without a bold face bold
+    /// text is drawn in the regular one.
+    /// </summary>
+    public static WindowStart Open(string title, Vector2 logical, byte[] regularFont, byte[]? boldFont, Action<string> log)
+    {
+        // The font metrics for layout and the window library's hidden functions need no window: they are read meanwhile.
+        var layouts = Task.Run(() => (RaylibText.LoadLayout(regularFont), boldFont is { } bold ? RaylibText.LoadLayout(bold) : (FontMetrics?)null));
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        _ = Task.Run(() => LocalFunctions.Find([MouseButtonQueue.SetCallback, WindowExposure.SetCallback], out _));
+        RasterThreads.Choose(log);
+
+        // Always run: raylib would otherwise stop its loop while minimised, and the game must not.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow((int)logical.X, (int)logical.Y, title);
+        var open = Raylib.IsWindowReady();
+        if (open)
+        {
+            Raylib.SetExitKey(KeyboardKey.Null);
+        }
+
+        return new WindowStart(title, regularFont, boldFont, layouts, open);
+    }
+
+    /// <summary>Closes a window no host took.</summary>
+    public void Dispose()
+    {
+        if (IsOpen && !Taken)
+        {
+            Raylib.CloseWindow();
+        }
+
+        IsOpen = false;
+    }
+}

@@ -56,6 +56,9 @@ public sealed class WindowRedrawTests
         Assert.True(stats.Checked >= Taps * 5, $"Only {stats.Checked} partly redrawn frames were checked: {stats}.\n{play.Output}");
         Assert.True(stats.Mismatched == 0, $"{stats.Mismatched} of {stats.Checked} checked frames differ from a full redraw.\n{play.Output}");
         Assert.Equal(Taps, StoredGame.Record(play.DataDir).GetProperty("ClickStats").GetInt32());
+
+        // The main screen never stands still (its bonus pulses), yet its whole image is shown about once a second.
+        Assert.True(stats.LongestWithoutWhole <= 75, $"{stats.LongestWithoutWhole} frames in a row showed no whole image: {stats}.\n{play.Output}");
     }
 
     [SkippableFact]

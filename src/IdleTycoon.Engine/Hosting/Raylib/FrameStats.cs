@@ -14,6 +14,9 @@ public sealed class FrameStats
     /// <summary>Frames that put an image on the window.</summary>
     public int Presented { get; private set; }
 
+    /// <summary>The most frames in a row that showed the window no whole image (parts, or nothing).</summary>
+    public int LongestWithoutWhole { get; private set; }
+
     /// <summary>Logical screen area redrawn, in whole screens.</summary>
     public double ScreensRedrawn { get; private set; }
 
@@ -22,10 +25,14 @@ public sealed class FrameStats
 
     public int Mismatched { get; private set; }
 
-    internal void Count(List<RectF> damage, Vector2 screen, bool presented)
+    private int _sinceWhole;
+
+    internal void Count(List<RectF> damage, Vector2 screen, bool presented, bool whole)
     {
         Frames++;
         Presented += presented ? 1 : 0;
+        _sinceWhole = presented && whole ? 0 : _sinceWhole + 1;
+        LongestWithoutWhole = Math.Max(LongestWithoutWhole, _sinceWhole);
         if (damage.Count == 0)
         {
             return;
@@ -47,5 +54,5 @@ public sealed class FrameStats
 
     public override string ToString() => string.Create(
         CultureInfo.InvariantCulture,
-        $"frames {Frames}, redrawn {Redrawn} ({ScreensRedrawn:0.00} screens), presented {Presented}, checked {Checked}, mismatched {Mismatched}");
+        $"frames {Frames}, redrawn {Redrawn} ({ScreensRedrawn:0.00} screens), presented {Presented}, at most {LongestWithoutWhole} frames without a whole image, checked {Checked}, mismatched {Mismatched}");
 }

@@ -10,7 +10,8 @@ public sealed partial class RaylibHost
     private const int GlOneMinusSrcAlpha = 0x0303;
     private const int GlFuncAdd = 0x8006;
 
-    // Where the window is uncovered without a word to us, showing the kept image now and then repairs it.
+    // Where the window is uncovered without a word to us, showing the whole kept image now and then
+    // repairs it: also on a screen that never stands still, where every other frame shows a part.
     private const double RepresentInterval = 1;
 
     private readonly List<RectF> _damage = [];
@@ -22,7 +23,7 @@ public sealed partial class RaylibHost
     private bool _layerLoaded;
     private bool _redrawAll = true;
     private bool _presentPending = true;
-    private double _lastPresent;
+    private double _lastWholePresent;
 
     /// <summary>How the frames of the last <see cref="Run"/> were drawn.</summary>
     public FrameStats Stats { get; } = new();
@@ -78,9 +79,9 @@ public sealed partial class RaylibHost
         var layerShown = list.HasLayer != previous.HasLayer || (list.HasLayer && list.LayerAlpha != previous.LayerAlpha);
         var now = Raylib.GetTime();
         // The whole image goes on when more than the changed rectangles may differ on the window.
-        var whole = full || _presentPending || layerShown || _layerDamage.Count > 0 || now - _lastPresent >= RepresentInterval;
+        var whole = full || _presentPending || layerShown || _layerDamage.Count > 0 || now - _lastWholePresent >= RepresentInterval;
         var present = whole || _damage.Count > 0;
-        Stats.Count(_damage, scene.Size, present);
+        Stats.Count(_damage, scene.Size, present, whole);
         if (_options.Redraw == RedrawMode.Verify && _damage.Count > 0 && !full)
         {
             Verify(list, scene.Size);
@@ -91,7 +92,10 @@ public sealed partial class RaylibHost
         {
             Present(letterbox, list, _damage, whole);
             _presentPending = _showAgain;
-            _lastPresent = now;
+            if (whole)
+            {
+                _lastWholePresent = now;
+            }
         }
     }
 

@@ -13,13 +13,41 @@ internal static partial class ImageTarget
     private const int GlReadFramebuffer = 0x8CA8;
     private const int GlColorBufferBit = 0x4000;
 
-    /// <summary>A colour-only image of the given size in pixels; raylib's <c>UnloadRenderTexture</c> frees it.</summary>
-    public static RenderTexture2D Load(int width, int height) =>
-        TryLoad(width, height, out var target) ? target
-            : throw new InvalidOperationException($"The GL driver could not make a {width}x{height} off-screen image.");
+    /// <summary>
+    /// Keeps <paramref name="target"/> a colour-only image of the given size in pixels, sampled
+    /// bilinearly: one of another size, or none yet, is freed and made anew.
+    /// </summary>
+    public static void Fit(ref RenderTexture2D target, int width, int height)
+    {
+        if (!TryFit(ref target, width, height))
+        {
+            throw new InvalidOperationException($"The GL driver could not make a {width}x{height} off-screen image.");
+        }
+    }
 
-    /// <summary>As <see cref="Load"/>; false, with nothing left loaded, where the driver cannot make one.</summary>
-    public static unsafe bool TryLoad(int width, int height, out RenderTexture2D target)
+    /// <summary>As <see cref="Fit"/>; false, with nothing loaded, where the driver cannot make the image.</summary>
+    public static bool TryFit(ref RenderTexture2D target, int width, int height)
+    {
+        if (target.Id != 0 && target.Texture.Width == width && target.Texture.Height == height)
+        {
+            return true;
+        }
+
+        Unload(ref target);
+        return TryLoad(width, height, out target);
+    }
+
+    /// <summary>Frees the image, if one is loaded.</summary>
+    public static void Unload(ref RenderTexture2D target)
+    {
+        if (target.Id != 0)
+        {
+            Raylib.UnloadRenderTexture(target);
+            target = default;
+        }
+    }
+
+    private static unsafe bool TryLoad(int width, int height, out RenderTexture2D target)
     {
         target = default;
         var framebuffer = Rlgl.LoadFramebuffer();
@@ -40,6 +68,7 @@ internal static partial class ImageTarget
         };
         if (texture != 0 && complete)
         {
+            Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
             return true;
         }
 

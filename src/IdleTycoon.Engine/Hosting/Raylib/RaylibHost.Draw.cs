@@ -20,7 +20,6 @@ public sealed partial class RaylibHost
     private DrawList[]? _lists;
     private int _current;
     private RenderTexture2D _layerTarget;
-    private bool _layerLoaded;
     private bool _redrawAll = true;
     private bool _presentPending = true;
     private double _lastWholePresent;
@@ -43,11 +42,10 @@ public sealed partial class RaylibHost
         var overGround = DamageBase(previous, list, full, scene.Size);
 
         _layerDamage.Clear();
-        if (!list.HasLayer && previous.HasLayer && _layerLoaded)
+        if (!list.HasLayer && previous.HasLayer)
         {
             // Fades are rare (the opening): the layer's image is not kept for the next one.
-            Raylib.UnloadRenderTexture(_layerTarget);
-            _layerLoaded = false;
+            ImageTarget.Unload(ref _layerTarget);
         }
 
         if (list.HasLayer)
@@ -169,19 +167,6 @@ public sealed partial class RaylibHost
 
     private void EnsureLayerTarget(Vector2 logical)
     {
-        var (width, height) = ((int)logical.X * _targetScale, (int)logical.Y * _targetScale);
-        if (_layerLoaded && _layerTarget.Texture.Width == width && _layerTarget.Texture.Height == height)
-        {
-            return;
-        }
-
-        if (_layerLoaded)
-        {
-            Raylib.UnloadRenderTexture(_layerTarget);
-        }
-
-        _layerTarget = ImageTarget.Load(width, height);
-        Raylib.SetTextureFilter(_layerTarget.Texture, TextureFilter.Bilinear);
-        _layerLoaded = true;
+        ImageTarget.Fit(ref _layerTarget, (int)logical.X * _targetScale, (int)logical.Y * _targetScale);
     }
 }

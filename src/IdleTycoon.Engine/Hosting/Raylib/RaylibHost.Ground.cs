@@ -7,7 +7,6 @@ public sealed partial class RaylibHost
 {
     private readonly List<RectF> _groundDamage = [];
     private RenderTexture2D _ground;
-    private bool _groundLoaded;
     private bool _groundCurrent;
     private (int Width, int Height) _groundRefused;
 
@@ -77,7 +76,7 @@ public sealed partial class RaylibHost
     private bool EnsureGround(Vector2 logical)
     {
         var (width, height) = ((int)logical.X * _targetScale, (int)logical.Y * _targetScale);
-        if (_groundLoaded && _ground.Texture.Width == width && _ground.Texture.Height == height)
+        if (_ground.Id != 0 && _ground.Texture.Width == width && _ground.Texture.Height == height)
         {
             return true;
         }
@@ -88,24 +87,19 @@ public sealed partial class RaylibHost
             return false;
         }
 
-        if (!ImageTarget.TryLoad(width, height, out _ground))
+        if (!ImageTarget.TryFit(ref _ground, width, height))
         {
             _groundRefused = (width, height);
             _log($"No off-screen image of {width}x{height} for what lies under the flying texts: they are redrawn with everything under them.");
             return false;
         }
 
-        _groundLoaded = true;
         return true;
     }
 
     private void UnloadGround()
     {
-        if (_groundLoaded)
-        {
-            Raylib.UnloadRenderTexture(_ground);
-            _groundLoaded = false;
-            _groundCurrent = false;
-        }
+        ImageTarget.Unload(ref _ground);
+        _groundCurrent = false;
     }
 }

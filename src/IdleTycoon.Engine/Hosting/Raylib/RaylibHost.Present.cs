@@ -6,7 +6,6 @@ namespace IdleTycoon.Engine;
 public sealed partial class RaylibHost
 {
     private RenderTexture2D _scratch;
-    private bool _scratchLoaded;
 
     private bool _subBuffer;
     private bool _mirrorStale = true;
@@ -178,33 +177,14 @@ public sealed partial class RaylibHost
 
     private RenderTexture2D Scratch()
     {
-        if (!_scratchLoaded || _scratch.Texture.Width != _target.Texture.Width || _scratch.Texture.Height != _target.Texture.Height)
-        {
-            if (_scratchLoaded)
-            {
-                Raylib.UnloadRenderTexture(_scratch);
-            }
-
-            _scratch = ImageTarget.Load(_target.Texture.Width, _target.Texture.Height);
-            _scratchLoaded = true;
-        }
-
+        ImageTarget.Fit(ref _scratch, _target.Texture.Width, _target.Texture.Height);
         return _scratch;
     }
 
     private void UnloadDrawTargets()
     {
         UnloadGround();
-        if (_layerLoaded)
-        {
-            Raylib.UnloadRenderTexture(_layerTarget);
-            _layerLoaded = false;
-        }
-
-        if (_scratchLoaded)
-        {
-            Raylib.UnloadRenderTexture(_scratch);
-            _scratchLoaded = false;
-        }
+        ImageTarget.Unload(ref _layerTarget);
+        ImageTarget.Unload(ref _scratch);
     }
 }

@@ -65,13 +65,7 @@ public sealed partial class RaylibHost
             return;
         }
 
-        if (_targetScale != 0)
-        {
-            Raylib.UnloadRenderTexture(_target);
-        }
-
-        _target = ImageTarget.Load((int)logical.X * scale, (int)logical.Y * scale);
-        Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+        ImageTarget.Fit(ref _target, (int)logical.X * scale, (int)logical.Y * scale);
         _targetScale = scale;
         _renderer!.RenderScale = scale;
         _redrawAll = true;
@@ -93,11 +87,8 @@ public sealed partial class RaylibHost
         _text = null;
         _boldText?.Dispose();
         _boldText = null;
-        if (_targetScale != 0)
-        {
-            Raylib.UnloadRenderTexture(_target);
-            _targetScale = 0;
-        }
+        ImageTarget.Unload(ref _target);
+        _targetScale = 0;
 
         UnloadDrawTargets();
         if (_windowOpen)

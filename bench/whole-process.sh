@@ -67,7 +67,7 @@ timed() {
     start=$(date +%s.%N)
     /usr/bin/time -f "%U %S %M" -o "$work/time" "$@" >/dev/null 2>&1 || true
     end=$(date +%s.%N)
-    awk -v wall="$(echo "$start $end" | awk '{ printf "%.4f", $2 - $1 }')" '{ printf "%s %.3f %s\n", wall, $1 + $2, $3 }' "$work/time" >>"$out"
+    awk -v start="$start" -v end="$end" '{ printf "%.4f %.3f %s\n", end - start, $1 + $2, $3 }' "$work/time" >>"$out"
 }
 
 

@@ -12,7 +12,10 @@ internal static partial class RasterThreads
 {
     public const string Variable = "LP_NUM_THREADS";
 
-    /// <summary>The count measured to keep full redraws at 60 frames a second for the least CPU.</summary>
+    /// <summary>
+    /// The count measured to cost least while tapping; more threads make a full redraw only a little
+    /// faster (21 ms at 2, 18 ms at 6 or 8) and tapping dearer.
+    /// </summary>
     public const int Default = 2;
 
     public static void Choose(Action<string> log)

@@ -6,6 +6,9 @@ namespace IdleTycoon.Engine;
 /// <summary>One raylib font rasterised at one size, with its glyph metrics copied out for fast lookups.</summary>
 internal sealed unsafe class FontAtlas : IDisposable
 {
+    // Space around each glyph in the atlas, so bilinear sampling never reads a neighbour.
+    private const int Padding = 4;
+
     private readonly Font _font;
     private readonly Rectangle[] _source;
     private readonly Vector2[] _offset;
@@ -26,21 +29,62 @@ internal sealed unsafe class FontAtlas : IDisposable
             _source[i] = new Rectangle(rec.X - pad, rec.Y - pad, rec.Width + (2 * pad), rec.Height + (2 * pad));
             _offset[i] = new Vector2(glyph.OffsetX - pad, glyph.OffsetY - pad);
             _advance[i] = glyph.AdvanceX != 0 ? glyph.AdvanceX : rec.Width;
-
-            // The glyphs are in the texture now; their pictures in memory are never read again.
-            Raylib.UnloadImage(glyph.Image);
-            font.Glyphs[i].Image = default;
         }
     }
 
     public int BaseSize => _font.BaseSize;
 
-    public static FontAtlas Load(byte[] ttf, int size, int[] codepoints)
+    public static FontAtlas Load(byte[] ttf, int size, int[] codepoints) => Upload(Rasterise(ttf, size, codepoints));
+
+    /// <summary>
+    /// Renders the glyphs and packs them into one image. It needs no window or GL, so it can run on
+    /// any thread, beside the window's start.
+    /// </summary>
+    public static Raster Rasterise(byte[] ttf, int size, int[] codepoints)
     {
-        var font = Raylib.LoadFontFromMemory(".ttf", ttf, size, codepoints, codepoints.Length);
-        if (font.GlyphCount == 0 || font.Texture.Id == 0)
+        GlyphInfo* glyphs;
+        fixed (byte* data = ttf)
+        fixed (int* wanted = codepoints)
+        {
+            glyphs = Raylib.LoadFontData(data, ttf.Length, size, wanted, codepoints.Length, FontType.Default);
+        }
+
+        if (glyphs is null)
         {
             throw new InvalidOperationException($"The font could not be loaded at {size} px.");
+        }
+
+        Rectangle* recs = null;
+        var image = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, Padding, 0);
+
+        // The glyphs are in the packed image now; their own pictures are never read again.
+        for (var i = 0; i < codepoints.Length; i++)
+        {
+            Raylib.UnloadImage(glyphs[i].Image);
+            glyphs[i].Image = default;
+        }
+
+        return new Raster(size, codepoints.Length, glyphs, recs, image);
+    }
+
+    /// <summary>Puts a rasterised atlas on the GPU, on the thread that owns the window's GL context.</summary>
+    public static FontAtlas Upload(Raster raster)
+    {
+        ArgumentNullException.ThrowIfNull(raster);
+        var font = new Font
+        {
+            BaseSize = raster.Size,
+            GlyphCount = raster.Count,
+            GlyphPadding = Padding,
+            Glyphs = raster.Glyphs,
+            Recs = raster.Recs,
+            Texture = Raylib.LoadTextureFromImage(raster.Image),
+        };
+        raster.Release();
+        if (font.Texture.Id == 0)
+        {
+            Raylib.UnloadFont(font);
+            throw new InvalidOperationException($"The font could not be loaded at {raster.Size} px.");
         }
 
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
@@ -64,4 +108,52 @@ internal sealed unsafe class FontAtlas : IDisposable
     }
 
     public void Dispose() => Raylib.UnloadFont(_font);
+
+    /// <summary>
+    /// A font's glyphs at one size packed into an image in memory, not yet on the GPU. Uploading
+    /// hands its glyph tables on to the atlas; one never uploaded is freed when disposed.
+    /// </summary>
+    public sealed class Raster : IDisposable
+    {
+        private Image _image;
+
+        internal Raster(int size, int count, GlyphInfo* glyphs, Rectangle* recs, Image image)
+        {
+            Size = size;
+            Count = count;
+            Glyphs = glyphs;
+            Recs = recs;
+            _image = image;
+        }
+
+        public int Size { get; }
+
+        internal int Count { get; }
+
+        internal GlyphInfo* Glyphs { get; private set; }
+
+        internal Rectangle* Recs { get; private set; }
+
+        internal Image Image => _image;
+
+        public void Dispose()
+        {
+            if (Glyphs is not null)
+            {
+                Raylib.UnloadFontData(Glyphs, Count);
+                Raylib.MemFree(Recs);
+            }
+
+            Release();
+        }
+
+        // The image is freed; the tables now belong to an atlas, or were freed.
+        internal void Release()
+        {
+            Raylib.UnloadImage(_image);
+            _image = default;
+            Glyphs = null;
+            Recs = null;
+        }
+    }
 }

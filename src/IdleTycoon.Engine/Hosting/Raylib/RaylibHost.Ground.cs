@@ -22,7 +22,10 @@ public sealed partial class RaylibHost
         var (busy, count) = (list.BusyFrom, list.Base.Count);
 
         // The full redraw is the reference the others are checked against: it keeps nothing of its own.
-        if (busy < 0 || _options.Redraw == RedrawMode.Full || !EnsureGround(logical))
+        // Under a cover over the whole screen (the splash) the ground is not seen: it is made when the cover goes.
+        if (busy < 0 || _options.Redraw == RedrawMode.Full
+            || ((full || !_groundCurrent) && Occlusion.FirstVisible(list.Base.Commands, (busy, count), whole, _coveredRows) >= 0)
+            || !EnsureGround(logical))
         {
             _groundCurrent = false;
             AddDamage(previous, list, full, whole);

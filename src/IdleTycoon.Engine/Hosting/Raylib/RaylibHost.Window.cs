@@ -32,8 +32,8 @@ public sealed partial class RaylibHost
 
         // Fonts and textures need the window's GL context, so they come only now.
         var (regular, bold) = _start.Layouts.GetAwaiter().GetResult();
-        _text = new RaylibText(_start.RegularFont, regular);
-        _boldText = bold is not null ? new RaylibText(_start.BoldFont!, bold) : null;
+        _text = new RaylibText(_start.RegularFont, regular, _start.RegularAtlases);
+        _boldText = bold is not null ? new RaylibText(_start.BoldFont!, bold, _start.BoldAtlases) : null;
         _renderer = new RaylibRenderer(_text, _boldText ?? _text);
         return true;
     }

@@ -6,8 +6,9 @@ namespace IdleTycoon.Engine;
 /// <summary>
 /// The font at several sizes. Texts are laid out with the largest size's metrics, so a text measures
 /// the same whichever size draws it, and each text is drawn from the smallest atlas at least as
-/// large as it appears on screen, which keeps small and large text crisp. An atlas is built the
-/// first time a text needs it: at one pixel per unit the largest is seldom or never needed.
+/// large as it appears on screen, which keeps small and large text crisp. The smaller atlases can be
+/// rasterised beside the window's start; any other is built the first time a text needs it: at one
+/// pixel per unit the largest is seldom or never needed.
 /// </summary>
 internal sealed class RaylibText : IDisposable
 {
@@ -15,19 +16,33 @@ internal sealed class RaylibText : IDisposable
 
     private readonly byte[] _ttf;
     private readonly FontAtlas?[] _atlases = new FontAtlas?[Sizes.Length];
+    private readonly Task<FontAtlas.Raster>?[] _rastered = new Task<FontAtlas.Raster>?[Sizes.Length];
     private readonly TextCache<Shaped> _cache;
 
     /// <param name="ttf">The font file.</param>
     /// <param name="layout">Its metrics at the largest size, as <see cref="LoadLayout"/> reads them.</param>
-    public RaylibText(byte[] ttf, FontMetrics layout)
+    /// <param name="rastered">Atlases begun by <see cref="Rasterise"/>, if any.</param>
+    public RaylibText(byte[] ttf, FontMetrics layout, IReadOnlyList<Task<FontAtlas.Raster>>? rastered = null)
     {
         _ttf = ttf;
         Layout = layout;
         _cache = new TextCache<Shaped>(Shape);
+        // In the order of the sizes, as Rasterise begins them.
+        for (var i = 0; i < (rastered?.Count ?? 0); i++)
+        {
+            _rastered[i] = rastered![i];
+        }
     }
 
     /// <summary>Reads the layout metrics; it needs no window, so it can run beside the window's start.</summary>
     public static FontMetrics LoadLayout(byte[] ttf) => FontMetrics.Load(ttf, Sizes[^1], GlyphSet.Codepoints);
+
+    /// <summary>
+    /// Begins rasterising the atlases a screen at one pixel per unit draws from, all but the largest,
+    /// on other threads: they need no window, and the first frame then only uploads them.
+    /// </summary>
+    public static IReadOnlyList<Task<FontAtlas.Raster>> Rasterise(byte[] ttf) =>
+        [.. Sizes[..^1].Select(size => Task.Run(() => FontAtlas.Rasterise(ttf, size, GlyphSet.Codepoints)))];
 
     private FontMetrics Layout { get; }
 
@@ -60,6 +75,15 @@ internal sealed class RaylibText : IDisposable
         {
             atlas?.Dispose();
         }
+
+        // One still being rasterised is waited for, so its memory is not lost.
+        foreach (var raster in _rastered)
+        {
+            if (raster is { IsFaulted: false, IsCanceled: false })
+            {
+                raster.Result.Dispose();
+            }
+        }
     }
 
     private FontAtlas Pick(float pixels)
@@ -74,7 +98,18 @@ internal sealed class RaylibText : IDisposable
             }
         }
 
-        return _atlases[pick] ??= FontAtlas.Load(_ttf, Sizes[pick], GlyphSet.Codepoints);
+        return _atlases[pick] ??= Build(pick);
+    }
+
+    private FontAtlas Build(int index)
+    {
+        if (_rastered[index] is { } rastered)
+        {
+            _rastered[index] = null;
+            return FontAtlas.Upload(rastered.GetAwaiter().GetResult());
+        }
+
+        return FontAtlas.Load(_ttf, Sizes[index], GlyphSet.Codepoints);
     }
 
     private Shaped Shape(string text)

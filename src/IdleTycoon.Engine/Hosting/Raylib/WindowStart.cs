@@ -11,12 +11,15 @@ namespace IdleTycoon.Engine;
 /// </summary>
 public sealed class WindowStart : IDisposable
 {
-    private WindowStart(string title, byte[] regularFont, byte[]? boldFont, Task<(FontMetrics, FontMetrics?)> layouts, bool open)
+    private WindowStart(string title, byte[] regularFont, byte[]? boldFont, Task<(FontMetrics, FontMetrics?)> layouts,
+        IReadOnlyList<Task<FontAtlas.Raster>> regularAtlases, IReadOnlyList<Task<FontAtlas.Raster>> boldAtlases, bool open)
     {
         Title = title;
         RegularFont = regularFont;
         BoldFont = boldFont;
         Layouts = layouts;
+        RegularAtlases = regularAtlases;
+        BoldAtlases = boldAtlases;
         IsOpen = open;
     }
 
@@ -31,6 +34,11 @@ public sealed class WindowStart : IDisposable
 
     internal Task<(FontMetrics Regular, FontMetrics? Bold)> Layouts { get; }
 
+    /// <summary>The smaller atlases of each face, rasterised meanwhile: the first frame only uploads them.</summary>
+    internal IReadOnlyList<Task<FontAtlas.Raster>> RegularAtlases { get; }
+
+    internal IReadOnlyList<Task<FontAtlas.Raster>> BoldAtlases { get; }
+
     internal bool Taken { get; set; }
 
     /// <summary>
@@ -41,30 +49,43 @@ public sealed class WindowStart : IDisposable
     /// </summary>
     public static WindowStart Open(string title, Vector2 logical, byte[] regularFont, byte[]? boldFont, Action<string> log)
     {
-        // The font metrics for layout and the window library's hidden functions need no window: they are read meanwhile.
+        // The font metrics for layout, the smaller atlases and the window library's hidden functions need no window: they are made meanwhile.
         var layouts = Task.Run(() => (RaylibText.LoadLayout(regularFont), boldFont is { } bold ? RaylibText.LoadLayout(bold) : (FontMetrics?)null));
+        var regularAtlases = RaylibText.Rasterise(regularFont);
+        var boldAtlases = boldFont is { } boldFace ? RaylibText.Rasterise(boldFace) : [];
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         _ = Task.Run(() => LocalFunctions.Find([MouseButtonQueue.SetCallback, WindowExposure.SetCallback], out _));
         RasterThreads.Choose(log);
 
         // Always run: raylib would otherwise stop its loop while minimised, and the game must not.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow((int)logical.X, (int)logical.Y, title);
+        ComposeTable.WhileOpening(() => Raylib.InitWindow((int)logical.X, (int)logical.Y, title));
         var open = Raylib.IsWindowReady();
         if (open)
         {
             Raylib.SetExitKey(KeyboardKey.Null);
         }
 
-        return new WindowStart(title, regularFont, boldFont, layouts, open);
+        return new WindowStart(title, regularFont, boldFont, layouts, regularAtlases, boldAtlases, open);
     }
 
-    /// <summary>Closes a window no host took.</summary>
+    /// <summary>Closes a window no host took, and frees the atlases it would have handed on.</summary>
     public void Dispose()
     {
-        if (IsOpen && !Taken)
+        if (!Taken)
         {
-            Raylib.CloseWindow();
+            foreach (var atlas in RegularAtlases.Concat(BoldAtlases))
+            {
+                if (atlas is { IsFaulted: false, IsCanceled: false })
+                {
+                    atlas.Result.Dispose();
+                }
+            }
+
+            if (IsOpen)
+            {
+                Raylib.CloseWindow();
+            }
         }
 
         IsOpen = false;

@@ -23,9 +23,10 @@ internal static class Program
         }
 
         // The window system and GL take the longest to start; the settings, the preferences, the
-        // scene and the icons are made on other threads meanwhile.
+        // scene, the fonts and the icons are read and made on other threads meanwhile.
         var reading = Task.Run(() => ReadSettings(args));
         var icons = Task.Run(() => GameIcon.Render(GameIcon.WindowSizes));
+        var fonts = Task.Run(() => (Fonts.Regular, Fonts.Bold));
         using var appLog = new AppLog();
 
         // Checked before anything opens a window: without a display that would end the process outright.
@@ -33,7 +34,7 @@ internal static class Program
         var preparing = noDisplay is null
             ? reading.ContinueWith(read => read.Result.Settings is { } settings ? GameStart.Prepare(settings, read.Result.Language, appLog) : null, TaskScheduler.Default)
             : null;
-        using var start = noDisplay is null ? WindowStart.Open(Title, GameScene.Size, Fonts.Regular, Fonts.Bold, appLog.Write) : null;
+        using var start = noDisplay is null ? WindowStart.Open(Title, GameScene.Size, fonts.Result.Regular, fonts.Result.Bold, appLog.Write) : null;
 
         var (read, language, problem) = reading.GetAwaiter().GetResult();
         if (read is null)

@@ -14,6 +14,7 @@ public sealed partial class RaylibHost
 
         _start.Taken = true;
         _windowOpen = true;
+        _audioOpen = true;
         WatchDisplay();
         Raylib.SetWindowMinSize((int)(logical.X / 4), (int)(logical.Y / 4));
         PlaceWindow(logical);
@@ -40,10 +41,8 @@ public sealed partial class RaylibHost
 
     private void OpenAudio(Scene scene)
     {
-        Raylib.InitAudioDevice();
-        if (Raylib.IsAudioDeviceReady())
+        if (_start.Audio.GetAwaiter().GetResult())
         {
-            _audioOpen = true;
             _audio = new RaylibAudio();
             scene.Audio = _audio;
         }
@@ -77,9 +76,14 @@ public sealed partial class RaylibHost
         _captureWrite.Wait(TimeSpan.FromSeconds(10));
         _audio?.Dispose();
         _audio = null;
+        // The device was opened with the window: it is closed whether or not the scene ran.
         if (_audioOpen)
         {
-            Raylib.CloseAudioDevice();
+            if (_start.Audio.GetAwaiter().GetResult())
+            {
+                Raylib.CloseAudioDevice();
+            }
+
             _audioOpen = false;
         }
 

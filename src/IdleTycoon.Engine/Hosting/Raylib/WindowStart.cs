@@ -12,8 +12,9 @@ namespace IdleTycoon.Engine;
 public sealed class WindowStart : IDisposable
 {
     private WindowStart(string title, byte[] regularFont, byte[]? boldFont, Task<(FontMetrics, FontMetrics?)> layouts,
-        IReadOnlyList<Task<FontAtlas.Raster>> regularAtlases, IReadOnlyList<Task<FontAtlas.Raster>> boldAtlases, bool open)
+        IReadOnlyList<Task<FontAtlas.Raster>> regularAtlases, IReadOnlyList<Task<FontAtlas.Raster>> boldAtlases, Task<bool> audio, bool open)
     {
+        Audio = audio;
         Title = title;
         RegularFont = regularFont;
         BoldFont = boldFont;
@@ -39,6 +40,9 @@ public sealed class WindowStart : IDisposable
 
     internal IReadOnlyList<Task<FontAtlas.Raster>> BoldAtlases { get; }
 
+    /// <summary>Whether the audio device opened; it starts beside the window, as it needs none.</summary>
+    internal Task<bool> Audio { get; }
+
     internal bool Taken { get; set; }
 
     /// <summary>
@@ -56,6 +60,11 @@ public sealed class WindowStart : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         _ = Task.Run(() => LocalFunctions.Find([MouseButtonQueue.SetCallback, WindowExposure.SetCallback], out _));
         RasterThreads.Choose(log);
+        var audio = Task.Run<bool>(() =>
+        {
+            Raylib.InitAudioDevice();
+            return Raylib.IsAudioDeviceReady();
+        });
 
         // Always run: raylib would otherwise stop its loop while minimised, and the game must not.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
@@ -66,10 +75,10 @@ public sealed class WindowStart : IDisposable
             Raylib.SetExitKey(KeyboardKey.Null);
         }
 
-        return new WindowStart(title, regularFont, boldFont, layouts, regularAtlases, boldAtlases, open);
+        return new WindowStart(title, regularFont, boldFont, layouts, regularAtlases, boldAtlases, audio, open);
     }
 
-    /// <summary>Closes a window no host took, and frees the atlases it would have handed on.</summary>
+    /// <summary>Closes a window no host took, with the audio device and the atlases it would have handed on.</summary>
     public void Dispose()
     {
         if (!Taken)
@@ -80,6 +89,11 @@ public sealed class WindowStart : IDisposable
                 {
                     atlas.Result.Dispose();
                 }
+            }
+
+            if (Audio.Result)
+            {
+                Raylib.CloseAudioDevice();
             }
 
             if (IsOpen)

@@ -34,7 +34,8 @@ internal static class Program
         var preparing = noDisplay is null
             ? reading.ContinueWith(read => read.Result.Settings is { } settings ? GameStart.Prepare(settings, read.Result.Language, appLog) : null, TaskScheduler.Default)
             : null;
-        using var start = noDisplay is null ? WindowStart.Open(Title, GameScene.Size, fonts.Result.Regular, fonts.Result.Bold, appLog.Write) : null;
+        var playing = preparing?.ContinueWith(prepared => prepared.IsCompletedSuccessfully && prepared.Result is { ExitCode: null }, TaskScheduler.Default);
+        using var start = noDisplay is null ? WindowStart.Open(Title, GameScene.Size, fonts.Result.Regular, fonts.Result.Bold, appLog.Write, playing) : null;
 
         var (read, language, problem) = reading.GetAwaiter().GetResult();
         if (read is null)

@@ -49,9 +49,11 @@ public sealed class WindowStart : IDisposable
     /// Opens the hidden window, of the scene's logical size until the host places it, on the
     /// calling thread, which must be the one that runs the game. The fonts are TrueType files as
     /// bytes (loading from memory keeps non-ASCII install paths working); without a bold face bold
-    /// text is drawn in the regular one.
+    /// text is drawn in the regular one. The audio device opens meanwhile once
+    /// <paramref name="playing"/> says the game will run (at once without it): a start that is
+    /// refused takes no device.
     /// </summary>
-    public static WindowStart Open(string title, Vector2 logical, byte[] regularFont, byte[]? boldFont, Action<string> log)
+    public static WindowStart Open(string title, Vector2 logical, byte[] regularFont, byte[]? boldFont, Action<string> log, Task<bool>? playing = null)
     {
         // The font metrics for layout, the smaller atlases and the window library's hidden functions need no window: they are made meanwhile.
         var layouts = Task.Run(() => (RaylibText.LoadLayout(regularFont), boldFont is { } bold ? RaylibText.LoadLayout(bold) : (FontMetrics?)null));
@@ -60,11 +62,8 @@ public sealed class WindowStart : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         _ = Task.Run(() => LocalFunctions.Find([MouseButtonQueue.SetCallback, WindowExposure.SetCallback], out _));
         RasterThreads.Choose(log);
-        var audio = Task.Run<bool>(() =>
-        {
-            Raylib.InitAudioDevice();
-            return Raylib.IsAudioDeviceReady();
-        });
+        var audio = (playing ?? Task.FromResult(true)).ContinueWith(
+            static wanted => wanted.IsCompletedSuccessfully && wanted.Result && OpenAudioDevice(), TaskScheduler.Default);
 
         // Always run: raylib would otherwise stop its loop while minimised, and the game must not.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
@@ -76,6 +75,12 @@ public sealed class WindowStart : IDisposable
         }
 
         return new WindowStart(title, regularFont, boldFont, layouts, regularAtlases, boldAtlases, audio, open);
+    }
+
+    private static bool OpenAudioDevice()
+    {
+        Raylib.InitAudioDevice();
+        return Raylib.IsAudioDeviceReady();
     }
 
     /// <summary>Closes a window no host took, with the audio device and the atlases it would have handed on.</summary>

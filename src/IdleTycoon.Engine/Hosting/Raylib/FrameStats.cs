@@ -25,6 +25,11 @@ public sealed class FrameStats
 
     public int Mismatched { get; private set; }
 
+    /// <summary>Frames whose work took longer than a frame at 60 a second, and the longest, in seconds.</summary>
+    public int Late { get; private set; }
+
+    public double Slowest { get; private set; }
+
     private int _sinceWhole;
 
     internal void Count(List<RectF> damage, Vector2 screen, bool presented, bool whole)
@@ -46,6 +51,12 @@ public sealed class FrameStats
         }
     }
 
+    internal void Took(double seconds, double interval)
+    {
+        Late += seconds > interval ? 1 : 0;
+        Slowest = Math.Max(Slowest, seconds);
+    }
+
     internal void Verified(int differentPixels)
     {
         Checked++;
@@ -54,5 +65,5 @@ public sealed class FrameStats
 
     public override string ToString() => string.Create(
         CultureInfo.InvariantCulture,
-        $"frames {Frames}, redrawn {Redrawn} ({ScreensRedrawn:0.00} screens), presented {Presented}, at most {LongestWithoutWhole} frames without a whole image, checked {Checked}, mismatched {Mismatched}");
+        $"frames {Frames}, redrawn {Redrawn} ({ScreensRedrawn:0.00} screens), presented {Presented}, at most {LongestWithoutWhole} frames without a whole image, checked {Checked}, mismatched {Mismatched}, late {Late} (slowest {Slowest * 1000:0.0} ms)");
 }

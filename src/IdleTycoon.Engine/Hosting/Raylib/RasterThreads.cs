@@ -13,10 +13,11 @@ internal static partial class RasterThreads
     public const string Variable = "LP_NUM_THREADS";
 
     /// <summary>
-    /// The count measured to cost least while tapping; more threads make a full redraw only a little
-    /// faster (21 ms at 2, 18 ms at 6 or 8) and tapping dearer.
+    /// The fewest measured to keep 60 frames a second when every frame is redrawn whole (as while
+    /// scrolling): at 2 a third or more of such frames ran late, at 3 a few, at 4 none past the
+    /// start. Each thread more costs a little more while tapping.
     /// </summary>
-    public const int Default = 2;
+    public const int Default = 4;
 
     public static void Choose(Action<string> log)
     {

@@ -153,6 +153,11 @@ public sealed partial class RaylibHost : IPlatform, IDisposable
         }
 
         FrameCount++;
+        if (!_minimised)
+        {
+            Stats.Took(Raylib.GetTime() - now, FrameInterval);
+        }
+
         WaitForNextFrame();
         Raylib.PollInputEvents();
     }

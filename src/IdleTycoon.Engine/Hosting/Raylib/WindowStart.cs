@@ -14,13 +14,13 @@ public sealed class WindowStart : IDisposable
     private WindowStart(string title, byte[] regularFont, byte[]? boldFont, Task<(FontMetrics, FontMetrics?)> layouts,
         IReadOnlyList<Task<FontAtlas.Raster>> regularAtlases, IReadOnlyList<Task<FontAtlas.Raster>> boldAtlases, Task<bool> audio, bool open)
     {
-        Audio = audio;
         Title = title;
         RegularFont = regularFont;
         BoldFont = boldFont;
         Layouts = layouts;
         RegularAtlases = regularAtlases;
         BoldAtlases = boldAtlases;
+        Audio = audio;
         IsOpen = open;
     }
 
@@ -88,6 +88,8 @@ public sealed class WindowStart : IDisposable
     {
         if (!Taken)
         {
+            // Nothing is freed twice, and no host takes a start once it is disposed.
+            Taken = true;
             foreach (var atlas in RegularAtlases.Concat(BoldAtlases))
             {
                 if (atlas is { IsFaulted: false, IsCanceled: false })

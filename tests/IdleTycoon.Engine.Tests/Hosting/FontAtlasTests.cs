@@ -1,0 +1,51 @@
+namespace IdleTycoon.Engine.Tests.Hosting;
+
+public sealed class FontAtlasTests
+{
+    private static readonly byte[] Face = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Fonts", "DejaVuSans.ttf"));
+
+    [Fact]
+    public async Task Atlases_rasterised_beside_the_start_come_in_size_order_hold_every_glyph_and_free_untaken()
+    {
+        var rastered = RaylibText.Rasterise(Face);
+        var rasters = await Task.WhenAll(rastered);
+
+        // A text picks its atlas by size: the first two must be the 24 and 48 px ones.
+        Assert.Equal([24, 48], rasters.Select(raster => raster.Size));
+        foreach (var raster in rasters)
+        {
+            Assert.Equal(GlyphSet.Codepoints.Length, raster.Count);
+            var outside = GlyphsOutside(raster);
+            Assert.True(outside.Count == 0, $"{raster.Size} px: glyphs outside the image: {string.Join(' ', outside)}");
+        }
+
+        using (new RaylibText(Face, RaylibText.LoadLayout(Face), rastered))
+        {
+        }
+
+        // Texts that never drew freed what they were handed; freeing again must be harmless.
+        Assert.All(rasters, raster => Assert.False(HasTables(raster)));
+        foreach (var raster in rasters)
+        {
+            raster.Dispose();
+        }
+    }
+
+    private static unsafe List<string> GlyphsOutside(FontAtlas.Raster raster)
+    {
+        var (width, height) = (raster.Image.Width, raster.Image.Height);
+        var outside = new List<string>();
+        for (var i = 0; i < raster.Count; i++)
+        {
+            var rec = raster.Recs[i];
+            if (rec.X < 0 || rec.Y < 0 || rec.X + rec.Width > width || rec.Y + rec.Height > height)
+            {
+                outside.Add($"U+{GlyphSet.Codepoints[i]:X4}");
+            }
+        }
+
+        return outside;
+    }
+
+    private static unsafe bool HasTables(FontAtlas.Raster raster) => raster.Recs is not null || raster.Glyphs is not null;
+}

@@ -42,18 +42,7 @@ internal sealed unsafe class FontAtlas : IDisposable
     /// </summary>
     public static Raster Rasterise(byte[] ttf, int size, int[] codepoints)
     {
-        GlyphInfo* glyphs;
-        fixed (byte* data = ttf)
-        fixed (int* wanted = codepoints)
-        {
-            glyphs = Raylib.LoadFontData(data, ttf.Length, size, wanted, codepoints.Length, FontType.Default);
-        }
-
-        if (glyphs is null)
-        {
-            throw new InvalidOperationException($"The font could not be loaded at {size} px.");
-        }
-
+        var glyphs = FontMetrics.Render(ttf, size, codepoints);
         Rectangle* recs = null;
         var image = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, Padding, 0);
 

@@ -23,18 +23,7 @@ internal sealed unsafe class FontMetrics
 
     public static FontMetrics Load(byte[] ttf, int size, int[] codepoints)
     {
-        GlyphInfo* glyphs;
-        fixed (byte* data = ttf)
-        fixed (int* wanted = codepoints)
-        {
-            glyphs = Raylib.LoadFontData(data, ttf.Length, size, wanted, codepoints.Length, FontType.Default);
-        }
-
-        if (glyphs is null)
-        {
-            throw new InvalidOperationException($"The font could not be read at {size} px.");
-        }
-
+        var glyphs = Render(ttf, size, codepoints);
         try
         {
             // Same order and same fallback ('?') as the atlases, so one index serves them all.
@@ -53,6 +42,22 @@ internal sealed unsafe class FontMetrics
         {
             Raylib.UnloadFontData(glyphs, codepoints.Length);
         }
+    }
+
+    /// <summary>
+    /// Renders every codepoint of the set at the size, in its order ('?' for what the font lacks), with
+    /// its metrics; free with <c>Raylib.UnloadFontData</c>. It needs no window.
+    /// </summary>
+    internal static GlyphInfo* Render(byte[] ttf, int size, int[] codepoints)
+    {
+        GlyphInfo* glyphs;
+        fixed (byte* data = ttf)
+        fixed (int* wanted = codepoints)
+        {
+            glyphs = Raylib.LoadFontData(data, ttf.Length, size, wanted, codepoints.Length, FontType.Default);
+        }
+
+        return glyphs is not null ? glyphs : throw new InvalidOperationException($"The font could not be read at {size} px.");
     }
 
     /// <summary>The glyph index of every codepoint; characters outside the set map to '?'.</summary>

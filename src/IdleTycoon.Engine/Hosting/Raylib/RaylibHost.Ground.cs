@@ -33,7 +33,7 @@ public sealed partial class RaylibHost
         }
 
         _groundDamage.Clear();
-        if (full || !_groundCurrent || previous.BusyFrom < 0)
+        if (full || !_groundCurrent)
         {
             AddDamage(previous, list, full, whole);
             if (_damage.Count == 0)
@@ -75,18 +75,16 @@ public sealed partial class RaylibHost
         }
     }
 
-    /// <summary>Makes the ground the size of the kept image; false where the driver cannot, and then it is not kept.</summary>
+    /// <summary>
+    /// Makes the ground the size of the kept image; false where the driver cannot, and then it is not
+    /// kept. A new size comes with a new scale, which redraws everything, the ground too.
+    /// </summary>
     private bool EnsureGround(Vector2 logical)
     {
         var (width, height) = ((int)logical.X * _targetScale, (int)logical.Y * _targetScale);
-        if (_ground.Id != 0 && _ground.Texture.Width == width && _ground.Texture.Height == height)
-        {
-            return true;
-        }
-
-        UnloadGround();
         if (_groundRefused == (width, height))
         {
+            UnloadGround();
             return false;
         }
 

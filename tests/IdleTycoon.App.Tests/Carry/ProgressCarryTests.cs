@@ -8,7 +8,7 @@ namespace IdleTycoon.App.Tests.Carry;
 
 public sealed class ProgressCarryTests
 {
-    private const string GoodRecord = """{"Money":5000,"moneyinscrease":60,"savebissines":3,"BissinesUpdate":1,"ActiveSound":true}""";
+    private const string GoodRecord = """{"Money":5000,"moneyinscrease":90,"savebissines":3,"BissinesUpdate":1,"ActiveSound":true}""";
 
     private static readonly string Good = CarryPlay.Code(GoodRecord);
 
@@ -48,14 +48,14 @@ public sealed class ProgressCarryTests
 
         target.Host.TapNode("CarryQuestionYes");
         Assert.False(target.Shown("CarryQuestion"));
-        Assert.Equal("Progress replaced. Your previous progress is kept as a backup in the game's data folder.", target.Text("CarryNoticeText"));
+        Assert.Equal("Progress replaced. Your previous progress is kept in the backups folder of the game's data folder as copy 1.", target.Text("CarryNoticeText"));
         Assert.Equal(copied.GetRawText(), CarryPlay.StoredRecord(target.Preferences));
         Assert.Equal((1_234_567L, 2, 55L), (target.Game.Money, target.Game.SaveBissines, target.Game.moneyinscrease));
         target.Host.Frame();
         Assert.Equal("1.234.567$", target.Text("MoneyScore"));
 
         // The backup is a code of what was replaced: pasting it undoes the import.
-        var backup = target.Preferences.GetString("SV.backup")!;
+        var backup = Assert.Single(target.Backups.Texts);
         Assert.Equal(50, Decoded(backup).GetProperty("Money").GetInt64());
         target.Host.TapNode("CarryNoticeClose");
         target.Host.Clipboard.Text = backup;
@@ -102,7 +102,7 @@ public sealed class ProgressCarryTests
         Assert.Same(Icons.Info, app.Scene.Find<Picture>("CarryNoticeIcon").Shapes);
         Assert.Equal((50L, 1), (app.Game.Money, app.Game.SaveBissines));
         Assert.Equal(stored, CarryPlay.StoredRecord(app.Preferences));
-        Assert.False(app.Preferences.HasKey("SV.backup"), why);
+        Assert.Empty(app.Backups.Texts);
     }
 
     [Theory]
@@ -136,7 +136,7 @@ public sealed class ProgressCarryTests
         Assert.False(app.Shown("CarryQuestion") || app.Shown("CarryNotice"));
         Assert.Equal((50L, 1), (app.Game.Money, app.Game.SaveBissines));
         Assert.Equal(stored, CarryPlay.StoredRecord(app.Preferences));
-        Assert.False(app.Preferences.HasKey("SV.backup"));
+        Assert.Empty(app.Backups.Texts);
     }
 
     [Fact]
@@ -158,7 +158,6 @@ public sealed class ProgressCarryTests
             Assert.Equal("Nothing was replaced: the current progress could not be kept as a backup first.", app.Text("CarryNoticeText"));
             Assert.Same(Icons.Warning, app.Scene.Find<Picture>("CarryNoticeIcon").Shapes);
             Assert.Equal((25L, 1), (app.Game.Money, app.Game.SaveBissines));
-            Assert.NotNull(app.Game.LastSaveError);
         }
         finally
         {

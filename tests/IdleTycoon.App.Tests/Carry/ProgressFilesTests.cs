@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using IdleTycoon.Game;
 
 namespace IdleTycoon.App.Tests.Carry;
 
@@ -13,24 +14,26 @@ public sealed class ProgressFilesTests : IDisposable
     [Fact]
     public void A_code_exported_on_one_machine_and_imported_on_another_gives_the_same_record()
     {
-        var home = Seeded("home", """{"Money":-4321,"moneyinscrease":55,"savebissines":3,"investcount7":12,"InvestCost5":7,"Seconds":12.5,"Day":2,"ActiveShow":true}""");
-        var away = Seeded("away", """{"Money":9,"savebissines":1}""");
+        var home = Seeded("home", """{"Money":4321,"moneyinscrease":90,"savebissines":3,"BissinesUpdate":1,"timeiscrease":420,"investcount7":12,"InvestCost5":7,"Seconds":12.5,"Day":2,"ActiveShow":true}""");
+        var away = Seeded("away", """{"Money":9,"moneyinscrease":25,"savebissines":1,"BissinesUpdate":1}""");
         var file = Path.Combine(_root, "progress.txt");
 
         var exported = Run("--data-dir", home, "--export", file);
         Assert.True(exported.Code == 0, exported.Error);
-        Assert.Equal($"Progress written to {file} (business 3 of 20, -4321$).", exported.Output.Trim());
+        Assert.Equal($"Progress written to {file} (business 3 of 20, 4.321$).", exported.Output.Trim());
         var lines = File.ReadAllLines(file);
         Assert.Single(lines);
         Assert.StartsWith("IT1:", lines[0], StringComparison.Ordinal);
 
         var imported = Run("--import=" + file, "--data-dir", away);
         Assert.True(imported.Code == 0, imported.Error);
-        Assert.Equal($"Progress imported from {file} (business 3 of 20, -4321$). The progress it replaced (business 1 of 20, 9$) is kept under \"SV.backup\" in the store.", imported.Output.Trim());
+        var kept = Assert.Single(Directory.GetFiles(Path.Combine(away, "backups")));
+        Assert.Matches(@"^progress-\d{8}T\d{6}\.\d{3}Z\.txt$", Path.GetFileName(kept));
+        Assert.Equal($"Progress imported from {file} (business 3 of 20, 4.321$). The progress it replaced (business 1 of 20, 9$) is kept in {kept}: import that file to undo.", imported.Output.Trim());
         using var record = JsonDocument.Parse(Stored(away, "SV"));
         var root = record.RootElement;
         Assert.Equal(
-            (-4321L, 55L, 3, 12, 7, 12.5f, 2, true),
+            (4321L, 90L, 3, 12, 7, 12.5f, 2, true),
             (root.GetProperty("Money").GetInt64(), root.GetProperty("moneyinscrease").GetInt64(), root.GetProperty("savebissines").GetInt32(), root.GetProperty("investcount7").GetInt32(),
              root.GetProperty("InvestCost5").GetInt32(), root.GetProperty("Seconds").GetSingle(), root.GetProperty("Day").GetInt32(), root.GetProperty("ActiveShow").GetBoolean()));
 
@@ -38,7 +41,7 @@ public sealed class ProgressFilesTests : IDisposable
         var again = Path.Combine(_root, "again.txt");
         Assert.Equal(0, Run("--data-dir", away, "--export", again).Code);
         Assert.Equal(lines[0], File.ReadAllLines(again)[0]);
-        Assert.StartsWith("IT1:", Stored(away, "SV.backup"), StringComparison.Ordinal);
+        Assert.Equal(9, ProgressCode.Read(File.ReadAllText(kept)).Record?.Money);
     }
 
     [Theory]

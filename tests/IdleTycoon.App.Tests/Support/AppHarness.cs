@@ -18,7 +18,8 @@ internal sealed class AppHarness
     {
         Preferences = preferences ?? new MemoryPreferences();
         Localization = new AppLocalization(language);
-        (Scene, Game) = GameScene.Build(AppServices.Create(Localization, Preferences, settings, advertising: advertising), Localization.Texts);
+        var services = AppServices.Create(Localization, Preferences, settings, advertising: advertising);
+        (Scene, Game) = GameScene.Build(Preferences is MemoryPreferences ? services with { Backups = Backups } : services, Localization.Texts);
         Host = new HeadlessHost(Scene);
         Host.Frame();
         if (waitForOpening)
@@ -33,6 +34,9 @@ internal sealed class AppHarness
     public static readonly Vector2 InvestTab = new(450, 910);
 
     public IPreferences Preferences { get; }
+
+    /// <summary>The progress that imports and pastes replaced, while the store is in memory.</summary>
+    public MemoryCopies Backups { get; } = new();
 
     public AppLocalization Localization { get; }
 

@@ -66,7 +66,8 @@ public sealed class ClipboardWindowTests(XvfbFixture display)
             using var prefs = JsonDocument.Parse(File.ReadAllText(Path.Combine(dataDir, "prefs.json")));
             using var record = JsonDocument.Parse(prefs.RootElement.GetProperty("SV").GetString()!);
             Assert.Equal((98765L, 2), (record.RootElement.GetProperty("Money").GetInt64(), record.RootElement.GetProperty("savebissines").GetInt32()));
-            Assert.Equal(4321, ProgressCode.Read(prefs.RootElement.GetProperty("SV.backup").GetString()).Record?.Money);
+            var kept = Assert.Single(Directory.GetFiles(Path.Combine(dataDir, "backups")));
+            Assert.Equal(4321, ProgressCode.Read(File.ReadAllText(kept)).Record?.Money);
         }
         finally
         {

@@ -81,6 +81,76 @@ public sealed class ClipboardWindowTests(XvfbFixture display)
         }
     }
 
+    [SkippableFact]
+    public async Task A_paste_from_a_clipboard_owner_that_does_not_answer_gives_up_after_two_seconds_while_the_game_goes_on()
+    {
+        var screen = display.Require();
+        var xwd = AppProcess.RequireXwd();
+        var (xdotool, xclip) = (XDoTool.Require(screen), XClip.Require(screen));
+
+        // 1000$ a second from shares, so the title moves every second the game runs.
+        var dataDir = StoredGame.Seed(new Dictionary<string, object> { ["Money"] = 0, ["moneyinscrease"] = 25, ["timeiscrease"] = 1000, ["savebissines"] = 1, ["BissinesUpdate"] = 1 });
+        var places = Places();
+        var output = new StringBuilder();
+        Process? owner = null;
+        try
+        {
+            using var app = AppProcess.Start(screen, output, "--data-dir", dataDir, "--language", "English");
+            Assert.True(await AppProcess.WaitUntilDrawn(app, xwd, screen, Patience), $"The app drew nothing.\n{output}");
+            await Task.Delay(TimeSpan.FromSeconds(AppHarness.OpeningSeconds + 1));
+            var window = xdotool.Geometry("Idle Tycoon");
+            foreach (var control in CarryPlay.ToSavingTab)
+            {
+                xdotool.Click(window, places[control]);
+                await Task.Delay(800);
+            }
+
+            owner = xclip.OfferClipboard(CarryPlay.Code("""{"Money":98765,"moneyinscrease":55,"savebissines":2,"BissinesUpdate":1}"""));
+            await Task.Delay(500);
+            AppProcess.Signal(owner, "STOP");
+            xdotool.Click(window, places["PasteProgress"]);
+
+            // The click itself takes a moment; the read is under way from then on.
+            var during = new List<long>();
+            for (var i = 0; i < 4; i++)
+            {
+                await Task.Delay(400);
+                during.Add(Balance(xdotool));
+            }
+
+            Assert.True(during[^1] > during[0], $"The balance stood still while the paste waited: {string.Join(", ", during)}.\n{output}");
+            await Task.Delay(TimeSpan.FromSeconds(2));
+            lock (output)
+            {
+                Assert.Contains("did not answer within 2 s", output.ToString(), StringComparison.Ordinal);
+            }
+
+            await AppProcess.Stop(app, output, Patience);
+            var record = StoredGame.Record(dataDir);
+            Assert.Equal(1, record.GetProperty("savebissines").GetInt32());
+            Assert.True(record.GetProperty("Money").GetInt64() >= during[^1], "The stored balance is behind what the title showed.");
+            Assert.False(Directory.Exists(Path.Combine(dataDir, "backups")), "A paste that was given up kept a backup.");
+        }
+        finally
+        {
+            if (owner is { HasExited: false })
+            {
+                owner.Kill();
+            }
+
+            owner?.Dispose();
+            Directory.Delete(dataDir, recursive: true);
+        }
+    }
+
+    // The balance in the window's title, "Idle Tycoon — 12.345$".
+    private static long Balance(XDoTool xdotool)
+    {
+        var title = xdotool.Must("search", "--onlyvisible", "--name", AppProcess.TitlePattern, "getwindowname", "%1").Trim();
+        var digits = new string(title[(title.LastIndexOf(' ') + 1)..].Where(char.IsAsciiDigit).ToArray());
+        return long.Parse(digits, System.Globalization.CultureInfo.InvariantCulture);
+    }
+
     // Where each control is drawn when the player reaches it, taken from the same scene on the headless host.
     private static Dictionary<string, Vector2> Places()
     {

@@ -53,7 +53,7 @@ internal static class ProgressFiles
         }
 
         // A running game would save over an import, and may be mid-save under an export.
-        using var held = DataDirectoryLock.TryTake(directory, out _);
+        using var held = DataDirectoryLock.TryTake(directory, out _, line => error.WriteLine(Prefix + line));
         if (held is null)
         {
             error.WriteLine($"{Prefix}A game is running on {directory}: close the game first. Nothing was changed.");

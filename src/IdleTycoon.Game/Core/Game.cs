@@ -29,6 +29,7 @@ public sealed partial class Game : Behaviour
     protected override void Awake()
     {
         FindSceneObjects();
+        Scene.CloseGuard = MayClose;
 
         // The stored record replaces the construction defaults here, before the first frame.
         Load();

@@ -52,7 +52,7 @@ public sealed class ProgressFilesTests : IDisposable
     [InlineData("a directory with no progress", "--export {out} --data-dir {fresh}", 1, "idle-tycoon: Nothing to export from {fresh}: there is no saved progress yet.")]
     [InlineData("both at once", "--import {words} --export {out}", 2, "idle-tycoon: Give one of --export and --import, once.")]
     [InlineData("no file", "--import", 2, "idle-tycoon: The option --import needs a file.")]
-    [InlineData("an unknown option beside", "--import {words} --colour red", 2, "idle-tycoon: Unknown option '--colour'.")]
+    [InlineData("an unknown option beside", "--import {words} --colour red", 2, "idle-tycoon: Unknown option '--colour' (--help lists the options).")]
     public void A_command_that_cannot_be_done_says_why_in_one_line_and_changes_nothing(string why, string command, int code, string message)
     {
         var store = Seeded("store", """{"Money":9,"savebissines":1}""");

@@ -115,7 +115,7 @@ internal sealed class AppLog : IDisposable
             .CreateLogger();
         lock (_gate)
         {
-            _waiting.AddRange(notes);
+            _waiting.InsertRange(0, notes);
             foreach (var line in _waiting)
             {
                 file.Information("{Line:l}", line);

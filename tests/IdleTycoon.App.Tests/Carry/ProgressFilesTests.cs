@@ -117,6 +117,18 @@ public sealed class ProgressFilesTests : IDisposable
         Assert.Equal(shown, Directory.GetFileSystemEntries(store).Order(StringComparer.Ordinal).ToList());
     }
 
+    [Theory]
+    [InlineData("--colour", "red")]
+    [InlineData("--frames")]
+    public void A_wrong_option_for_the_game_is_one_line_with_the_hint(params string[] args)
+    {
+        var result = Run(args);
+
+        Assert.Equal(2, result.Code);
+        var line = Assert.Single(result.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.EndsWith("(--help lists the options).", line.TrimEnd(), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void With_a_game_running_on_the_directory_an_import_or_an_export_changes_nothing_and_says_to_close_it()
     {

@@ -49,6 +49,20 @@ public sealed class WindowStoreTests(XvfbFixture display) : IDisposable
     }
 
     [SkippableFact]
+    public async Task A_start_prints_only_the_game_s_own_lines_and_at_most_one_about_sound()
+    {
+        var screen = display.Require();
+
+        var (code, output) = await Run(screen);
+
+        Assert.True(code == 0, $"The app exited with {code}.\n{output}");
+        var lines = output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        Assert.All(lines, line => Assert.StartsWith("idle-tycoon: ", line, StringComparison.Ordinal));
+        Assert.True(lines.Count(line => line.Contains("audio", StringComparison.OrdinalIgnoreCase) || line.Contains("sound", StringComparison.OrdinalIgnoreCase)) <= 1, output);
+        Assert.True(lines.Length <= 3, output);
+    }
+
+    [SkippableFact]
     public async Task The_close_button_keeps_the_game_open_once_when_its_save_fails_so_the_player_can_mend_the_folder()
     {
         var screen = display.Require();

@@ -48,6 +48,7 @@ mkdir "$work/data"
 IDLETYCOON_Window__Width=540 IDLETYCOON_Window__Height=960 "${run[@]}" --data-dir "$work/data" --language English >"$work/game.log" 2>&1 &
 game=$!
 id=$(xdotool search --sync --onlyvisible --name "^Idle Tycoon" | head -1)
+xdotool windowactivate --sync "$id" 2>/dev/null || true
 sleep 5
 
 rss() { awk '/^VmRSS/ { printf "%.1f", $2 / 1024 }' "/proc/$game/status"; }
@@ -64,9 +65,9 @@ dump() {
         xdotool mousemove --window "$id" 270 520 click 1 2>/dev/null || true
         n=$((n + 1))
         if ((n % 16 == 0)); then
-            xdotool key --window "$id" $(((n / 16) % 3 + 1)) 2>/dev/null || true
+            xdotool key $(((n / 16) % 3 + 1)) 2>/dev/null || true
             sleep 0.05
-            xdotool key --window "$id" 1 2>/dev/null || true
+            xdotool key 1 2>/dev/null || true
         fi
         sleep 0.125
     done
@@ -86,25 +87,30 @@ kill "$tapper" 2>/dev/null || true
 wait "$tapper" 2>/dev/null || true
 tapper=
 
-# The window phase: 200 resizes between two sizes, then 20 fullscreen toggles with F11.
+# The window phase: 200 resizes, out to a larger size and back to the first, then 20 fullscreen
+# toggles with F11, so the window ends as it began and only what was kept can differ.
 sleep 2
 before_window=$(rss)
 for i in $(seq 1 100); do
-    xdotool windowsize "$id" 600 900 2>/dev/null || true
-    sleep 0.1
-    xdotool windowsize "$id" 480 800 2>/dev/null || true
-    sleep 0.1
+    xdotool windowsize "$id" 640 1000 2>/dev/null || true
+    sleep 0.15
+    xdotool windowsize "$id" 540 960 2>/dev/null || true
+    sleep 0.15
 done
+xdotool windowactivate --sync "$id" 2>/dev/null || true
 for i in $(seq 1 20); do
-    xdotool key --window "$id" F11 2>/dev/null || true
-    sleep 0.5
+    xdotool key F11 2>/dev/null || true
+    sleep 0.7
 done
+echo "window after the phase: $(xdotool getwindowgeometry "$id" | tr '\n' ' ')" >&2
 sleep 3
 after_window=$(rss)
 kill -TERM "$game"
 wait "$game" || true
 game=
 
+taps=$(grep -o 'ClickStats[^0-9]*[0-9]*' "$work/data/prefs.json" | grep -o '[0-9]*$' || echo "?")
+echo "taps the game counted: $taps" >&2
 cp "$work/rss.csv" "${IDLETYCOON_SOAK_CSV:-/dev/null}" 2>/dev/null || true
 awk -v w="$after_warmup" -v t="$after_tapping" -v b="$before_window" -v a="$after_window" -v m="$minutes" 'BEGIN {
     printf "resident set after the warm-up   %7.1f MB\n", w

@@ -82,7 +82,7 @@ public sealed class ClipboardWindowTests(XvfbFixture display)
     }
 
     [SkippableFact]
-    public async Task A_paste_from_a_clipboard_owner_that_does_not_answer_gives_up_after_two_seconds_while_the_game_goes_on()
+    public async Task A_paste_gives_up_on_a_clipboard_owner_that_does_not_answer_and_on_a_text_past_the_limit_while_the_game_goes_on()
     {
         var screen = display.Require();
         var xwd = AppProcess.RequireXwd();
@@ -123,6 +123,19 @@ public sealed class ClipboardWindowTests(XvfbFixture display)
             lock (output)
             {
                 Assert.Contains("did not answer within 2 s", output.ToString(), StringComparison.Ordinal);
+            }
+
+            // Past the limit, the read stops at it: the rest is never taken in.
+            AppProcess.Signal(owner, "KILL");
+            owner.Dispose();
+            xdotool.Click(window, places["CarryNoticeClose"]);
+            owner = xclip.OfferClipboard(new string('7', 8 * 1024 * 1024));
+            await Task.Delay(1000);
+            xdotool.Click(window, places["PasteProgress"]);
+            await Task.Delay(TimeSpan.FromSeconds(3));
+            lock (output)
+            {
+                Assert.Contains("the text is far too long to be a progress code", output.ToString(), StringComparison.Ordinal);
             }
 
             await AppProcess.Stop(app, output, Patience);

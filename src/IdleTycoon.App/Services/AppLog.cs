@@ -17,7 +17,7 @@ internal sealed class AppLog : IDisposable
 
     private readonly TextWriter _error;
     private readonly Lock _gate = new();
-    // Lines written before the file is open (notes about the settings, say) wait for it, up to a point.
+    // Lines written before the file is asked for (notes about the settings, say) wait for it, up to a point.
     private const int MaxWaiting = 200;
 
     private readonly List<string> _waiting = [];
@@ -42,8 +42,9 @@ internal sealed class AppLog : IDisposable
             {
                 _file.Information("{Line:l}", line);
             }
-            else if (_waiting.Count < MaxWaiting)
+            else if (!_opening.IsCompleted || _waiting.Count < MaxWaiting)
             {
+                // Every line waits while the file opens; before it is asked for, only the first few.
                 _waiting.Add(line);
             }
         }

@@ -58,18 +58,14 @@ dump() {
     dotnet-gcdump collect -p "$game" -o "$dumps/$1.gcdump" >/dev/null 2>&1 || echo "no heap dump at $1" >&2
 }
 
-# 8 taps a second on the tap area; every 16 taps a tab key (1, 2, 3, back to 1), as a player looks around.
+# 8 taps a second on the tap area (16 from one xdotool, which is slow to start); after each 16 a tab
+# key (2, 3 or 1) and back to 1, as a player looks around.
 (
     n=0
     while kill -0 "$game" 2>/dev/null; do
-        xdotool mousemove --window "$id" 270 520 click 1 2>/dev/null || true
+        xdotool mousemove --window "$id" 270 520 click --repeat 16 --delay 125 1 2>/dev/null || true
         n=$((n + 1))
-        if ((n % 16 == 0)); then
-            xdotool key $(((n / 16) % 3 + 1)) 2>/dev/null || true
-            sleep 0.05
-            xdotool key 1 2>/dev/null || true
-        fi
-        sleep 0.125
+        xdotool key $((n % 3 + 1)) sleep 0.1 key 1 2>/dev/null || true
     done
 ) &
 tapper=$!
@@ -110,7 +106,7 @@ wait "$game" || true
 game=
 
 taps=$(grep -o 'ClickStats[^0-9]*[0-9]*' "$work/data/prefs.json" | grep -o '[0-9]*$' || echo "?")
-echo "taps the game counted: $taps" >&2
+echo "taps the game counted: $taps in $(((warmup + minutes) * 60)) s" >&2
 cp "$work/rss.csv" "${IDLETYCOON_SOAK_CSV:-/dev/null}" 2>/dev/null || true
 awk -v w="$after_warmup" -v t="$after_tapping" -v b="$before_window" -v a="$after_window" -v m="$minutes" 'BEGIN {
     printf "resident set after the warm-up   %7.1f MB\n", w

@@ -60,7 +60,6 @@ public sealed class WindowStart : IDisposable
         var regularAtlases = RaylibText.Rasterise(regularFont);
         var boldAtlases = boldFont is { } boldFace ? RaylibText.Rasterise(boldFace) : [];
         RaylibLog.Route(log);
-        NativeHeap.KeepLargeBlocksMapped();
         _ = Task.Run(() => LocalFunctions.Find([MouseButtonQueue.SetCallback, WindowExposure.SetCallback], out _));
         RasterThreads.Choose(log);
         var audio = (playing ?? Task.FromResult(true)).ContinueWith(

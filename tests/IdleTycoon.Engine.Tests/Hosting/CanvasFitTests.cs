@@ -9,9 +9,9 @@ public sealed class CanvasFitTests
     [Theory]
     [InlineData(540, 960, 540, 960, 1)]
     [InlineData(720, 1280, 540, 960, 1.3333334f)]
-    [InlineData(1920, 1080, 1706.6666f, 960, 1.125f)]
-    [InlineData(1280, 720, 1706.6666f, 960, 0.75f)]
-    [InlineData(2560, 1080, 2275.5557f, 960, 1.125f)]
+    [InlineData(1920, 1080, 1706, 960, 1.125f)]
+    [InlineData(1280, 720, 1706, 960, 0.75f)]
+    [InlineData(2560, 1080, 2275, 960, 1.125f)]
     [InlineData(540, 1200, 540, 1200, 1)]
     [InlineData(541, 960, 541, 960, 1)]
     public void The_canvas_keeps_the_design_on_its_tighter_axis_and_takes_the_window_shape(float w, float h, float logicalW, float logicalH, float scale)
@@ -21,7 +21,10 @@ public sealed class CanvasFitTests
         Assert.Equal(scale, fit.Scale, 4);
         Assert.Equal(logicalW, fit.Logical.X, 2);
         Assert.Equal(logicalH, fit.Logical.Y, 2);
-        Assert.Equal(new Vector2(w, h).X, fit.Logical.X * fit.Scale, 2);
+
+        // The canvas fills the window but for less than a unit on each axis.
+        Assert.InRange(w - (fit.Logical.X * fit.Scale), 0, fit.Scale);
+        Assert.InRange(h - (fit.Logical.Y * fit.Scale), 0, fit.Scale);
     }
 
     [Fact]

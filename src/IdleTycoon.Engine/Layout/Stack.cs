@@ -60,7 +60,8 @@ public class Stack(string name) : Node(name), ILayoutContainer
         var vertical = Vertical;
         var (start, end) = vertical ? (Padding.Top, Padding.Bottom) : (Padding.Left, Padding.Right);
         var (crossStart, crossEnd) = vertical ? (Padding.Left, Padding.Right) : (Padding.Top, Padding.Bottom);
-        var across = (vertical ? Size.X : Size.Y) - crossStart - crossEnd;
+        var extent = vertical ? Size.Y : Size.X;
+        var across = vertical ? Size.X : Size.Y;
 
         var run = Run();
         var lengths = new float[run.Count];
@@ -70,43 +71,44 @@ public class Stack(string name) : Node(name), ILayoutContainer
         {
             wanted[i] = LayoutPass.Measure(run[i], measure);
             lengths[i] = vertical ? wanted[i].Y : wanted[i].X;
-            used += lengths[i];
+            var (before, after) = Around(run[i]);
+            used += lengths[i] + before + after;
             growth += run[i].Grow;
         }
 
-        var room = (vertical ? Size.Y : Size.X) - start - end - (Spacing * Math.Max(0, run.Count - 1));
+        var room = extent - start - end - (Spacing * Math.Max(0, run.Count - 1));
         if (growth > 0 && room > used)
         {
             for (var i = 0; i < run.Count; i++)
             {
                 lengths[i] += (room - used) * run[i].Grow / growth;
             }
-
-            used = room;
         }
 
         var length = start;
         for (var i = 0; i < run.Count; i++)
         {
             var child = run[i];
-            var fit = CrossFit(child);
-            var (offset, thickness) = LayoutPass.Along(fit, crossStart, crossEnd, across + crossStart + crossEnd, vertical ? wanted[i].X : wanted[i].Y);
+            var (before, after) = Around(child);
+            var (sideBefore, sideAfter) = Beside(child);
+            var (offset, thickness) = LayoutPass.Along(CrossFit(child), crossStart + sideBefore, crossEnd + sideAfter, across, vertical ? wanted[i].X : wanted[i].Y);
             if (i > 0)
             {
                 length += Spacing;
             }
 
+            length += before;
             child.PlaceBox(
                 vertical ? new Vector2(offset, length) : new Vector2(length, offset),
                 vertical ? new Vector2(thickness, lengths[i]) : new Vector2(lengths[i], thickness));
-            length += lengths[i];
+            length += lengths[i] + after;
         }
 
         ContentLength = length + end;
         var shift = Align switch
         {
-            TextAlign.Centre => ((vertical ? Size.Y : Size.X) - ContentLength) / 2,
-            TextAlign.End => (vertical ? Size.Y : Size.X) - ContentLength,
+            TextAlign.Centre => (extent - ContentLength) / 2,
+            TextAlign.End => extent - ContentLength,
             _ => 0,
         };
         if (shift != 0)
@@ -126,8 +128,10 @@ public class Stack(string name) : Node(name), ILayoutContainer
         foreach (var child in run)
         {
             var wanted = LayoutPass.Measure(child, measure);
-            along += vertical ? wanted.Y : wanted.X;
-            across = MathF.Max(across, vertical ? wanted.X : wanted.Y);
+            var (before, after) = Around(child);
+            var (sideBefore, sideAfter) = Beside(child);
+            along += (vertical ? wanted.Y : wanted.X) + before + after;
+            across = MathF.Max(across, (vertical ? wanted.X : wanted.Y) + sideBefore + sideAfter);
         }
 
         along += Spacing * Math.Max(0, run.Count - 1);
@@ -138,6 +142,15 @@ public class Stack(string name) : Node(name), ILayoutContainer
         // A stretching stack keeps the extent across that it was given.
         return Stretch ? (vertical ? size with { X = Size.X } : size with { Y = Size.Y }) : size;
     }
+
+    // A child's anchor margins keep room before and after it along the run, and beside it across.
+    private (float Before, float After) Around(Node child) => child.Anchor is { Margin: var m }
+        ? (Vertical ? (m.Top, m.Bottom) : (m.Left, m.Right))
+        : (0, 0);
+
+    private (float Before, float After) Beside(Node child) => child.Anchor is { Margin: var m }
+        ? (Vertical ? (m.Left, m.Right) : (m.Top, m.Bottom))
+        : (0, 0);
 
     private List<Node> Run()
     {

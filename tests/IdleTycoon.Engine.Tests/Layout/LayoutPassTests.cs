@@ -56,17 +56,18 @@ public sealed class LayoutPassTests
         screen.Children.Add(column);
 
         LayoutPass.Arrange(screen);
-        Assert.Equal(new Vector2(300, 10 + 150 + 8 + 10), card.Size);
+        Assert.Equal(new Vector2(260, 10 + 150 + 8 + 10), card.Size);
+        Assert.Equal(new Vector2(20, 30), card.Position);
         Assert.Equal(new[] { 10f, 64f, 118f }, rows.Select(row => row.Position.Y));
-        Assert.All(rows, row => Assert.Equal((10f, 280f), (row.Position.X, row.Size.X)));
-        Assert.Equal(178f, below.Position.Y);
+        Assert.All(rows, row => Assert.Equal((10f, 240f), (row.Position.X, row.Size.X)));
+        Assert.Equal(208f, below.Position.Y);
 
         rows[1].Size = new Vector2(0, 80);
         LayoutPass.Arrange(screen);
 
         Assert.Equal(208f, card.Size.Y);
         Assert.Equal(148f, rows[2].Position.Y);
-        Assert.Equal(208f, below.Position.Y);
+        Assert.Equal(238f, below.Position.Y);
     }
 
     [Fact]
@@ -165,5 +166,23 @@ public sealed class LayoutPassTests
         Assert.Equal(240f, list.MaxScroll);
         Assert.Equal(new Vector2(200, 540), list.Content.Size);
         Assert.Equal(200f, rows.Children[4].Size.X);
+    }
+
+    [Fact]
+    public void A_childs_margins_keep_room_around_it_in_a_run()
+    {
+        var column = new Stack("Column") { Size = new Vector2(200, 300), Padding = new Padding(10), Spacing = 5, FitsContent = true };
+        var first = new Node("First") { Size = new Vector2(0, 40) };
+        var second = new Node("Second") { Size = new Vector2(100, 40), Anchor = new Anchor(Fit.Centre, Fit.Start, new Padding(0, 16, 20, 8)) };
+        var third = new Node("Third") { Size = new Vector2(0, 40) };
+        column.Children.Add(first);
+        column.Children.Add(second);
+        column.Children.Add(third);
+
+        column.Arrange();
+
+        Assert.Equal(new Vector2(40, 71), second.Position);
+        Assert.Equal(124f, third.Position.Y);
+        Assert.Equal(174f, LayoutPass.Measure(column).Y);
     }
 }

@@ -35,4 +35,10 @@ internal static class Theme
     public static readonly Rgba CurrentTabTint = new(0.282353f, 0.282353f, 0.282353f, 1);
 
     public const float Radius = 22;
+
+    /// <summary>Room between a screen's edges and its cards.</summary>
+    public const float Margin = 20;
+
+    /// <summary>How far above the window's centre a modal card sits.</summary>
+    public const float ModalLift = 20;
 }

@@ -43,13 +43,14 @@ public static class LayoutPass
             return node.Size;
         }
 
-        return node switch
+        var wanted = node switch
         {
             ILayoutContainer container => container.MeasureContent(measure),
             Label label when measure is not null && label.Text.Length > 0 => new Vector2(measure(label.Text, label.FontSize, label.Bold).X, label.Size.Y),
             Label label => label.Size,
             _ => Bounds(node, measure),
         };
+        return node.KeepsWidth ? wanted with { X = node.Size.X } : wanted;
     }
 
     /// <summary>Places the node in a room of the given size as its anchor says, and sizes it on the axes it fills.</summary>

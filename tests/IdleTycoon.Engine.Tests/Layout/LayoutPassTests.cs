@@ -185,4 +185,20 @@ public sealed class LayoutPassTests
         Assert.Equal(124f, third.Position.Y);
         Assert.Equal(174f, LayoutPass.Measure(column).Y);
     }
+
+    [Fact]
+    public void A_card_that_keeps_its_width_takes_its_height_from_its_column_and_centres_on_the_window()
+    {
+        var column = new Stack("Body") { FitsContent = true, Padding = new Padding(20), Spacing = 10, Anchor = new Anchor(Fit.Fill, Fit.Start, default) };
+        column.Children.Add(new Node("Text") { Size = new Vector2(0, 60) });
+        column.Children.Add(new Node("Ok") { Size = new Vector2(100, 40), Anchor = new Anchor(Fit.Centre, Fit.Start, default) });
+        var card = new Node("Card") { Size = new Vector2(300, 0), FitsContent = true, KeepsWidth = true, Anchor = Anchor.Centred, Children = { column } };
+        var window = new Node("Window") { Size = new Vector2(1000, 500), Children = { card } };
+
+        LayoutPass.Arrange(window);
+
+        Assert.Equal(new Vector2(300, 150), card.Size);
+        Assert.Equal(new Vector2(350, 175), card.Position);
+        Assert.Equal(new Vector2(100, 90), column.Children[1].Position);
+    }
 }

@@ -59,6 +59,14 @@ internal static class Layout
         return node;
     }
 
+    /// <summary>Takes the room its stack has left.</summary>
+    public static T Grown<T>(this T node)
+        where T : Node
+    {
+        node.Grow = 1;
+        return node;
+    }
+
     /// <summary>Keeps its room in a stack while hidden.</summary>
     public static T Holding<T>(this T node)
         where T : Node
@@ -91,6 +99,12 @@ internal static class Layout
     {
         var grid = new Grid(name) { ColumnSpacing = spacing, FitsContent = true }.With(cells);
         grid.Columns = grid.Children.Count;
+        return grid;
+    }
+
+    public static Grid Padded(this Grid grid, Padding padding)
+    {
+        grid.Padding = padding;
         return grid;
     }
 

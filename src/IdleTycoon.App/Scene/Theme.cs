@@ -26,6 +26,9 @@ internal static class Theme
     public static readonly Rgba Locked = Rgba.Hex(0x8A97AA);
     public static readonly Rgba Upgrade = Rgba.Hex(0xF59E4C);
     public static readonly Rgba Dim = Palette.Overlay;
+
+    /// <summary>Around and between the columns of a landscape window.</summary>
+    public static readonly Rgba Desk = Rgba.Hex(0x1B2447);
     public static readonly Rgba NoticeCard = Palette.Notice;
     public static readonly Rgba NoticeText = Palette.NoticeText;
     public static readonly Rgba Row = Palette.Card;
@@ -36,8 +39,14 @@ internal static class Theme
 
     public const float Radius = 22;
 
+    /// <summary>The screen the game was designed on, a column of a landscape window.</summary>
+    public static readonly System.Numerics.Vector2 Screen = new(540, 960);
+
     /// <summary>Room between a screen's edges and its cards.</summary>
     public const float Margin = 20;
+
+    /// <summary>Room between the end of a list and the tab bar.</summary>
+    public const float ListFoot = 12;
 
     /// <summary>How far above the window's centre a modal card sits.</summary>
     public const float ModalLift = 20;

@@ -25,7 +25,8 @@ internal static class GameScene
         var game = new Game.Game(services);
         var scene = new Engine.Scene(canvas.X, canvas.Y);
         var root = scene.Root.Children;
-        root.Add(new Panel("Desk") { Color = Theme.Desk }.Filling());
+        var desk = new Panel("Desk") { Color = Theme.Desk }.Filling();
+        root.Add(desk);
         Node[] columns = [MainScreen.Build(), BusinessScreen.Build(), InvestScreen.Build()];
         var screens = new Stack("Screens") { Axis = Axis.Horizontal, Align = TextAlign.Centre }.With(columns).Filling();
         root.Add(screens);
@@ -69,7 +70,7 @@ internal static class GameScene
         root.Add(new Node("ModalStack") { Behaviours = { new ModalStack() } });
         Button[] tabs = [scene.Find<Button>("MainTab"), scene.Find<Button>("BissinesTab"), scene.Find<Button>("InvestTab")];
         string[] operations = [nameof(Game.Game.ActiveBackGround), nameof(Game.Game.ActiveBackGroundInscrease), nameof(Game.Game.ActiveBackGroundTimeInscrease)];
-        var layout = new ScreenColumns(screens, columns, marks, tabs, operations);
+        var layout = new ScreenColumns(desk, screens, columns, marks, tabs, operations);
         root.Add(new Node("Window") { Behaviours = { new TabKeys(), new WindowTitle(services.Localization, game), layout } });
         scene.Operations = SettingsPanels.Operations(game, scene, services);
         layout.Apply();

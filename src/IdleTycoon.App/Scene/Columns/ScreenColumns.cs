@@ -19,6 +19,7 @@ internal sealed class ScreenColumns : Behaviour
     /// <summary>A column never grows wider than this, so a very wide window keeps readable rows.</summary>
     public const float WidestColumn = 640;
 
+    private readonly Node _desk;
     private readonly Stack _screens;
     private readonly Node[] _columns;
     private readonly Node[] _marks;
@@ -27,9 +28,9 @@ internal sealed class ScreenColumns : Behaviour
     private int _lastList = 1;
     private bool _started;
 
-    public ScreenColumns(Stack screens, Node[] columns, Node[] marks, Button[] tabs, string[] operations)
+    public ScreenColumns(Node desk, Stack screens, Node[] columns, Node[] marks, Button[] tabs, string[] operations)
     {
-        (_screens, _columns, _marks, _tabs, _operations) = (screens, columns, marks, tabs, operations);
+        (_desk, _screens, _columns, _marks, _tabs, _operations) = (desk, screens, columns, marks, tabs, operations);
         foreach (var mark in marks)
         {
             mark.Behaviours.Add(new ScreenMark(this));
@@ -85,6 +86,14 @@ internal sealed class ScreenColumns : Behaviour
             _lastList = current;
         }
 
+        // A column is laid out before it shows, so what it does on showing finds its parts in place.
+        var width = Count == 1 ? size.X : MathF.Min(WidestColumn, (size.X - ((Count + 1) * Gap)) / Count);
+        foreach (var column in _columns)
+        {
+            column.Size = new Vector2(width, size.Y);
+            LayoutPass.Arrange(column);
+        }
+
         for (var i = 0; i < _columns.Length; i++)
         {
             _columns[i].SetShown(Count switch
@@ -95,12 +104,8 @@ internal sealed class ScreenColumns : Behaviour
             });
         }
 
-        var width = Count == 1 ? size.X : MathF.Min(WidestColumn, (size.X - ((Count + 1) * Gap)) / Count);
-        foreach (var column in _columns)
-        {
-            column.Size = column.Size with { X = width };
-        }
-
+        // In one column the screen covers the desk.
+        _desk.SetShown(Count > 1);
         _screens.Spacing = Count == 1 ? 0 : Gap;
         LayoutPass.Arrange(Scene.Root);
         PlaceTabs(size, current);

@@ -20,11 +20,11 @@ internal static class TipsCard
             CornerRadius = 20,
             Shadow = 4,
             BlocksPointer = true,
-            Behaviours = { new TipCycle() },
         }.Sized(0, 72).Anchored(Fit.Fill, Fit.End, new Padding(Theme.Margin, 0, Theme.Margin, TabBar.Height + Theme.ListFoot));
 
         // The tips take turns in one place between the bulb and the two round buttons.
         var tips = new Node("Tips") { Grow = 1 }.Anchored(Fit.Start, Fit.Fill, new Padding(0, 4, 0, 4));
+        var labels = new List<Label>();
 
         for (var n = 1; n <= TipCount; n++)
         {
@@ -36,7 +36,10 @@ internal static class TipsCard
                 Wrap = true,
             }.Filling();
             tips.Children.Add(n == 1 ? tip : tip.Hidden());
+            labels.Add(tip);
         }
+
+        card.Behaviours.Add(new TipCycle { Tips = labels });
 
         card.Children.Add(Layout.Row("TipLine", 10, new Padding(12, 0, 12, 0),
             new Picture("TipIcon", Icons.Tip).Sized(44, 44).Anchored(Fit.Start, Fit.Centre),

@@ -49,5 +49,5 @@ internal static class Theme
     public const float ListFoot = 12;
 
     /// <summary>How far above the window's centre a modal card sits.</summary>
-    public const float ModalLift = 20;
+    public const float ModalLift = 30;
 }

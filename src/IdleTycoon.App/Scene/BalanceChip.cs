@@ -13,7 +13,7 @@ internal static class BalanceChip
         Shadow = 3,
         Children =
         {
-            Layout.Row(screen + "BalanceLine", 4, new Padding(8, 0, 6, 0),
+            Layout.Row(screen + "BalanceLine", 2, new Padding(8, 0, 4, 0),
                 new Picture(screen + "BalanceCoin", Icons.Coin).Sized(32, 32).Anchored(Fit.Start, Fit.Centre),
                 new Label(screen + "BalanceText")
                 {
@@ -26,5 +26,5 @@ internal static class BalanceChip
                     Behaviours = { new BalanceText() },
                 }.Anchored(Fit.Start, Fit.Fill)).Filling(),
         },
-    }.Sized(220, 44);
+    }.Sized(244, 44);
 }

@@ -14,6 +14,9 @@ namespace IdleTycoon.App.Scene;
 /// <summary>The authored scene: screens, tab bar, the controller's object and the templates.</summary>
 internal static class GameScene
 {
+    /// <summary>Whether the scene lays itself out again for a canvas of any shape, so the window need not letterbox it.</summary>
+    public static bool FollowsWindowShape => true;
+
     /// <summary>The canvas the scene is designed on, and the one a window of that shape shows.</summary>
     public static readonly System.Numerics.Vector2 Size = Theme.Screen;
 

@@ -8,7 +8,7 @@ internal static class Widgets
 {
     /// <summary>A rounded button with a centred caption from the text table.</summary>
     public static Button Action(string name, string operation, string textKey, Rgba color, float fontSize = 20, params string[] args) =>
-        Action(name, operation, color, Caption(name, textKey, fontSize, args));
+        Action(name, operation, color, Caption(name, textKey, color, fontSize, args));
 
     /// <summary>A rounded button round the given caption (and whatever else it shows).</summary>
     public static Button Action(string name, string operation, Rgba color, params Node[] content) =>
@@ -20,9 +20,12 @@ internal static class Widgets
             Behaviours = { new Buttons() },
         }.With(content);
 
-    /// <summary>A button's caption: it fills the button, kept <see cref="CaptionPadding"/> clear of its sides.</summary>
-    public static Label Caption(string button, string textKey, float fontSize = 20, params string[] args) =>
-        new Label(button + "Caption") { TextKey = textKey, TextArgs = args, FontSize = fontSize, Bold = true, Color = Rgba.White, Align = TextAlign.Centre, ShrinkToFit = true }
+    /// <summary>
+    /// A button's caption, in the colour that reads best on the button's <paramref name="fill"/>: it
+    /// fills the button, kept <see cref="CaptionPadding"/> clear of its sides.
+    /// </summary>
+    public static Label Caption(string button, string textKey, Rgba fill, float fontSize = 20, params string[] args) =>
+        new Label(button + "Caption") { TextKey = textKey, TextArgs = args, FontSize = fontSize, Bold = true, Color = Theme.CaptionOn(fill), Align = TextAlign.Centre, ShrinkToFit = true }
             .Filling(new Padding(CaptionPadding, 0));
 
     /// <summary>Room kept between a button's edge and its caption, so a long caption never fills the button.</summary>

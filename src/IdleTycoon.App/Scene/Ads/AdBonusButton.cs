@@ -22,7 +22,7 @@ internal static class AdBonusButton
             new Picture("AppBonusIcon", Icons.AdBonus) { Behaviours = { new Pulse() } }.Sized(60, 60).Centred(6),
             new Panel("AppBonusTag")
             {
-                Color = Tones.Coral,
+                Color = Palette.ButtonDanger,
                 CornerRadius = 11,
                 Children =
                 {

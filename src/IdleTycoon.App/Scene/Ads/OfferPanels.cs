@@ -39,7 +39,7 @@ internal static class OfferPanels
                         .Sized(0, 40),
                     new Picture(name + "StarRight", Icons.Star).Sized(40, 40)).Sized(0, 40).Gap(-2, -2),
                 Art(name, BusinessArt.For(offer.Tier), icon).Centred(14),
-                new Label(name + "Business") { TextKey = "business.name." + Number(offer.Tier), FontSize = 20, Color = Theme.NoticeText.WithAlpha(0.7f), Align = TextAlign.Centre, ShrinkToFit = true }
+                new Label(name + "Business") { TextKey = "business.name." + Number(offer.Tier), FontSize = 20, Color = Theme.NoticeTextSoft, Align = TextAlign.Centre, ShrinkToFit = true }
                     .Sized(0, 30).Gap(12, -10),
                 new Label(name + "Reward") { TextKey = textKey, TextArgs = [amount], FontSize = 36, Bold = true, Color = Theme.Money, Align = TextAlign.Centre, ShrinkToFit = true }
                     .Sized(0, 52).Gap(6, -10),

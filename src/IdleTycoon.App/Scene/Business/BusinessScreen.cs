@@ -29,7 +29,7 @@ internal static class BusinessScreen
     {
         // The caption keeps clear of the arrow at the left.
         var inset = new Padding(80, 0, 20, 0);
-        var caption = Widgets.Caption("UpdatePanelBissinesButton", "business.upgrade", 23).Filling(inset);
+        var caption = Widgets.Caption("UpdatePanelBissinesButton", "business.upgrade", Theme.Upgrade, 23).Filling(inset);
         return Widgets.Action(
             "UpdatePanelBissinesButton",
             nameof(Game.Game.UpdatePanelBissines),

@@ -43,7 +43,7 @@ internal static class UpgradePanels
                 }.Sized(160, 160).Centred(2),
                 new Label(name + "Business") { TextKey = "business.name." + Number(business), FontSize = 26, Bold = true, Color = Theme.NoticeText, Align = TextAlign.Centre, ShrinkToFit = true }
                     .Sized(0, 36).Gap(12, -10),
-                new Label(name + "Title") { TextKey = "upgrade.title", TextArgs = [Number(index), Number(count)], FontSize = 20, Color = Theme.NoticeText.WithAlpha(0.7f), Align = TextAlign.Centre }
+                new Label(name + "Title") { TextKey = "upgrade.title", TextArgs = [Number(index), Number(count)], FontSize = 20, Color = Theme.NoticeTextSoft, Align = TextAlign.Centre }
                     .Sized(0, 28).Gap(2, -10),
                 new Label(name + "Step") { TextKey = "upgrade.step", TextArgs = ["+" + Game.Game.MoneyText(upgrade.ClickStep)], FontSize = 24, Bold = true, Color = Theme.Money, Align = TextAlign.Centre }
                     .Sized(0, 34).Gap(4, -10),

@@ -47,7 +47,7 @@ internal static class CarryPanels
 
     private static Button Button(string name, string operation, string textKey, Rgba color)
     {
-        var caption = Widgets.Caption(name, textKey, 19);
+        var caption = Widgets.Caption(name, textKey, color, 19);
         caption.Wrap = true;
         caption.ShrinkToFit = false;
         return Widgets.Action(name, operation, color, caption).Sized(0, ButtonsHeight);
@@ -61,7 +61,7 @@ internal static class CarryPanels
         Children =
         {
             Layout.Column(name + "Lines", 4, new Padding(8),
-                new Label(name + "Caption") { TextKey = captionKey, FontSize = 17, Bold = true, Color = Theme.NoticeText.WithAlpha(0.7f), Align = TextAlign.Centre, ShrinkToFit = true }
+                new Label(name + "Caption") { TextKey = captionKey, FontSize = 17, Bold = true, Color = Theme.NoticeTextSoft, Align = TextAlign.Centre, ShrinkToFit = true }
                     .Sized(0, 28),
                 new Label(name + "Business") { TextKey = "business.name.1", FontSize = 20, Bold = true, Color = Theme.NoticeText, Align = TextAlign.Centre, ShrinkToFit = true }
                     .Sized(0, 32),

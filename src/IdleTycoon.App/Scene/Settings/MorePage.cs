@@ -37,8 +37,8 @@ internal static class MorePage
                     Layout.Cells(
                         "SettingTabMarks",
                         0,
-                        new Panel("SettingA") { Color = Palette.ButtonSecondary, CornerRadius = 18 }.Sized(0, 42).Holding(),
-                        new Panel("SettingB") { Color = Palette.ButtonSecondary, CornerRadius = 18 }.Sized(0, 42).Holding().Hidden()).Padded(new Padding(4)).Filling(),
+                        new Panel("SettingA") { Color = Palette.Selected, CornerRadius = 18 }.Sized(0, 42).Holding(),
+                        new Panel("SettingB") { Color = Palette.Selected, CornerRadius = 18 }.Sized(0, 42).Holding().Hidden()).Padded(new Padding(4)).Filling(),
                     Layout.Cells(
                         "SettingTabButtons",
                         0,

@@ -43,7 +43,7 @@ internal static class PromptPanels
         {
             Layout.Row(name + "Line", 4, new Padding(14, 10, 14, 10),
                 new Picture(name + "Coin", Icons.Coin).Sized(48, 48),
-                new Label(name + "Text") { TextKey = textKey, TextArgs = [Game.Game.MoneyText(amount)], FontSize = 26, Bold = true, Color = Rgba.White, Align = TextAlign.Centre, ShrinkToFit = true, Grow = 1 }
+                new Label(name + "Text") { TextKey = textKey, TextArgs = [Game.Game.MoneyText(amount)], FontSize = 26, Bold = true, Color = Theme.CaptionOn(Palette.Gold), Align = TextAlign.Centre, ShrinkToFit = true, Grow = 1 }
                     .Sized(0, 48)).Filling(),
         },
     }.Filling().Hidden();

@@ -77,6 +77,6 @@ internal static class StatsPanel
             name,
             operation,
             color,
-            Widgets.Caption(name, textKey, 21).Filling(new Padding(56, 0, 8, 0)),
+            Widgets.Caption(name, textKey, color, 21).Filling(new Padding(56, 0, 8, 0)),
             new Picture(name + "Icon", icon).Sized(40, 40).Anchored(Fit.Start, Fit.Centre, new Padding(12, 0, 0, 0))).Sized(0, 60);
 }

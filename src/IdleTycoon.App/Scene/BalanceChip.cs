@@ -26,5 +26,5 @@ internal static class BalanceChip
                     Behaviours = { new BalanceText() },
                 }.Anchored(Fit.Start, Fit.Fill)).Filling(),
         },
-    }.Sized(244, 44);
+    }.Sized(268, 44);
 }

@@ -10,17 +10,19 @@ internal static class ListRow
 {
     public const float Gap = 10;
     private const float PictureSlot = 92;
-    private const float ButtonWidth = 132;
+    /// <summary>The width of a row's buttons, unless its captions ask for more.</summary>
+    public const float ButtonWidth = 132;
+
     private const float ButtonHeight = 56;
     private static readonly Padding Inside = new(14, 0, 16, 0);
 
-    /// <summary>The card of a row <paramref name="height"/> high, the gap to the next row included.</summary>
-    public static Panel Card(string name, float height, Node picture, Stack texts, params Button[] actions)
+    /// <summary>The card of a row <paramref name="height"/> high, the gap to the next row included, its buttons <paramref name="buttonWidth"/> wide.</summary>
+    public static Panel Card(string name, float height, float buttonWidth, Node picture, Stack texts, params Button[] actions)
     {
         var slot = new Node(name + "PictureSlot") { Children = { picture.Anchored(Fit.Centre, Fit.Centre) } }.Sized(PictureSlot, 0).Anchored(Fit.Start, Fit.Fill);
 
         // The buttons take turns in one place: buy, bought, not yet on sale.
-        var buttons = new Node(name + "Actions").Sized(ButtonWidth, ButtonHeight).Anchored(Fit.Start, Fit.Centre, new Padding(8, 0, 0, 0));
+        var buttons = new Node(name + "Actions").Sized(buttonWidth, ButtonHeight).Anchored(Fit.Start, Fit.Centre, new Padding(8, 0, 0, 0));
         foreach (var action in actions)
         {
             buttons.Children.Add(action.Filling());

@@ -9,7 +9,7 @@ internal static class TextScale
     public const float SmallestReadablePixels = 12;
 
     /// <summary>A single line that shrinks to fit its box goes no smaller than this many units (the text-fit tests hold every label to it).</summary>
-    public const float SmallestShrunkText = 14;
+    public const float SmallestShrunkText = 16;
 
     /// <summary>The smallest window, in pixels, that still shows the design screen with readable text.</summary>
     public static System.Numerics.Vector2 SmallestWindow(Node root)

@@ -26,7 +26,7 @@ internal static class AdBonusButton
                 CornerRadius = 11,
                 Children =
                 {
-                    new Label("AppBonusCaption") { TextKey = "ads.bonus", FontSize = 15, Bold = true, Color = Rgba.White, Align = TextAlign.Centre, ShrinkToFit = true }
+                    new Label("AppBonusCaption") { TextKey = "ads.bonus", FontSize = 16, Bold = true, Color = Rgba.White, Align = TextAlign.Centre, ShrinkToFit = true }
                         .Filling(new Padding(4, 0)),
                 },
             }.Sized(76, 22).Anchored(Fit.Centre, Fit.End, new Padding(0, 0, 0, 6)),

@@ -29,6 +29,7 @@ internal static class BusinessRow
             return ListRow.Card(
                 "BusinessRow" + n,
                 Height,
+                ListRow.ButtonWidth,
                 picture,
                 ListRow.Texts("BusinessTexts" + n, title, Detail("BusinessFirst").Keyed("business.first")),
                 Widgets.Action("BusinessOwned1", nameof(Game.Game.BoughtOn), "business.bought", Theme.Owned));
@@ -47,7 +48,7 @@ internal static class BusinessRow
             Widgets.Action("BoughtBissines" + n, nameof(Game.Game.BoughtOn), "business.bought", Theme.Owned).Hidden(),
             .. business >= 3 ? [Widgets.Action("Nedostupno" + n, nameof(Game.Game.NedostupnoOn), "business.locked", Theme.Locked)] : Array.Empty<Button>(),
         ];
-        return ListRow.Card("BusinessRow" + n, Height, picture, texts, actions);
+        return ListRow.Card("BusinessRow" + n, Height, ListRow.ButtonWidth, picture, texts, actions);
     }
 
     private static Label Detail(string name) => ListRow.Line(name, 17, 24, Theme.TextDim);

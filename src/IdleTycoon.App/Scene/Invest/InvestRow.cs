@@ -10,6 +10,9 @@ internal static class InvestRow
 {
     public const float Height = 118;
 
+    // Wide enough for "Купить акцию" to stay readable.
+    private const float ButtonWidth = 140;
+
     public static Node Build(int investment, PriceTints tints)
     {
         var n = investment.ToString(CultureInfo.InvariantCulture);
@@ -30,6 +33,7 @@ internal static class InvestRow
         return ListRow.Card(
             "InvestRow" + n,
             Height,
+            ButtonWidth,
             picture,
             ListRow.Texts(
                 "InvestTexts" + n,

@@ -71,7 +71,7 @@ internal static class SettingsSlide
             Children =
             {
                 new Picture(name + "Icon", icon).Sized(IconSize, IconSize).Centred(4),
-                new Label(name + "Caption") { TextKey = textKey, FontSize = 15, Color = Theme.Text, Align = TextAlign.Centre, ShrinkToFit = true }
+                new Label(name + "Caption") { TextKey = textKey, FontSize = 16, Color = Theme.Text, Align = TextAlign.Centre, ShrinkToFit = true }
                     .Sized(0, 18).Anchored(Fit.Fill, Fit.Start, new Padding(CaptionInset, IconSize + 4, CaptionInset, 0)),
             },
         }.Sized(Width, RowHeight);

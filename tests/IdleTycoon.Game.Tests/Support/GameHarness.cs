@@ -38,6 +38,13 @@ internal sealed class GameHarness
 
     public IReadOnlyList<string> Sounds => Host.Audio.OneShots;
 
+    /// <summary>Shows the scene as a window of that many pixels would, before its first frame.</summary>
+    public GameHarness Shaped(System.Numerics.Vector2 windowPixels)
+    {
+        Host.ResizeWindow(windowPixels, GameScene.Size);
+        return this;
+    }
+
     /// <summary>Runs the first frame (the start-up sequence and one refresh) and forgets its sounds.</summary>
     public GameHarness Started()
     {

@@ -138,10 +138,12 @@ internal sealed class ScreenColumns : Behaviour
 
     private int? ColumnUnder(Vector2 point)
     {
+        // Over a panel or the tab bar the press is theirs; anywhere else it falls on a column.
         var hit = Scene.HitTest(point);
         for (var i = 0; i < _columns.Length; i++)
         {
-            if (_columns[i].IsVisible && (Within(hit, _columns[i]) || Within(hit, _tabs[i])))
+            var column = _columns[i];
+            if (column.IsVisible && (Within(hit, column) || (hit is null && column.ContainsScreenPoint(point))))
             {
                 return i;
             }

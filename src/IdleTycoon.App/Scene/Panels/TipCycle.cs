@@ -24,7 +24,7 @@ internal sealed class TipCycle : Behaviour
         }
 
         _shownFor = 0;
-                Tips[_current].Hide();
+        Tips[_current].Hide();
         _current = (_current + 1) % Tips.Count;
         Tips[_current].Show();
     }

@@ -1,6 +1,6 @@
 using IdleTycoon.App.Art;
-using IdleTycoon.Game;
 using IdleTycoon.Engine;
+using IdleTycoon.Game;
 
 namespace IdleTycoon.App.Scene.Settings;
 

@@ -1,4 +1,3 @@
-using IdleTycoon.App.Tests.Support;
 using IdleTycoon.Engine;
 
 namespace IdleTycoon.App.Tests.Window;
@@ -21,9 +20,11 @@ public sealed class LandscapeWindowTests
         await play.Press("BuyInvest1");
         await play.Scroll("InvestList", notches: 2);
         await play.Key("1", Key.Digit1);
-        await play.Key("2", Key.Digit2);
         await play.Press("StatsButton");
         await play.Press("StatsMenuClose");
+        await play.Key("2", Key.Digit2);
+
+        // Escape on a list makes Home current, and on Home asks whether to quit.
         await play.Key("Escape", Key.Escape);
         await play.Key("Escape", Key.Escape);
         await play.Press("ExitPanelNo");

@@ -15,9 +15,9 @@ public sealed partial class Game
         FormatInscrease();
         FormatTimeInscrease();
 
-        if (Scene.Input.IsKeyHeld(Key.S))
+        if (Context.Input.IsKeyHeld(Key.S))
         {
-            Scene.Platform.CaptureScreen(CaptureFileName);
+            Context.Platform.CaptureScreen(CaptureFileName);
         }
 
         for (var n = 1; n <= InvestmentCount; n++)

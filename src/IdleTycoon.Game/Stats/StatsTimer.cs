@@ -1,30 +1,21 @@
 using System.Globalization;
-using IdleTycoon.Engine;
 
 namespace IdleTycoon.Game;
 
 /// <summary>
-/// Counts play time on the game's fields from the frame time and rewrites the play-time label every
-/// frame. It counts only while its object is visible and the application runs.
+/// Counts play time on the game's fields from the frame time and rewrites the play-time text every
+/// frame the game runs.
 /// </summary>
-public sealed class StatsTimer : Behaviour
+public sealed class StatsTimer
 {
     /// <summary>Seconds that complete one minute of play time.</summary>
     public float CheckSeconds = 59f;
 
     public Game? ScriptGame;
 
-    protected override void Start()
+    public void Update(float deltaTime)
     {
-        if (ScriptGame is null)
-        {
-            throw new InvalidOperationException($"The play-time counter on '{Node.Name}' has no game to count for.");
-        }
-    }
-
-    protected override void Update(float deltaTime)
-    {
-        var game = ScriptGame!;
+        var game = ScriptGame ?? throw new InvalidOperationException("The play-time counter has no game to count for.");
         game.Seconds += deltaTime;
 
         // The part of the frame beyond the minute is dropped.

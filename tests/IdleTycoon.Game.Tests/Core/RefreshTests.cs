@@ -41,8 +41,8 @@ public sealed class RefreshTests
         var play = new GameHarness().Started();
         play.Game.SaveBissines = tier;
         play.Game.BissinesUpdate = 11;
-        play.Find<Engine.Node>("ClickPanel5").Show();
-        play.Find<Engine.Node>("Nedostupno3").Hide();
+        play.Flag("ClickPanel5").Show();
+        play.Flag("Nedostupno3").Hide();
 
         play.Frame();
 
@@ -103,7 +103,7 @@ public sealed class RefreshTests
     public void The_ad_bonus_button_shows_at_1_hides_at_0_and_else_stays(int appsCount, bool shownBefore, bool shownAfter)
     {
         var play = new GameHarness().Started();
-        play.Find<Engine.Node>("AppBonusObject").SetShown(shownBefore);
+        play.Flag("AppBonusObject").SetShown(shownBefore);
         play.Game.AppsCount = appsCount;
 
         play.Frame();
@@ -136,7 +136,7 @@ public sealed class RefreshTests
 
         play.Game.ActiveMusic = false;
         play.Game.ActiveSound = false;
-        play.Find<Engine.Node>("MusicObject").Show();
+        play.Flag("MusicObject").Show();
         play.Frame();
 
         Assert.False(play.Shown("MusicObject"));

@@ -13,6 +13,8 @@ public sealed class StatsTimer
 
     public Game? ScriptGame;
 
+    private (int, int, int, int, bool, int)? _composedFrom;
+
     public void Update(float deltaTime)
     {
         var game = ScriptGame ?? throw new InvalidOperationException("The play-time counter has no game to count for.");
@@ -38,6 +40,14 @@ public sealed class StatsTimer
             game.Hour = 0;
         }
 
+        // The text changes once a second: the frames between compose nothing.
+        var shown = (game.Day, game.Hour, game.Minutes, (int)MathF.Round(game.Seconds), game.Seconds < 0, game.LanguageVersion);
+        if (shown == _composedFrom)
+        {
+            return;
+        }
+
+        _composedFrom = shown;
         if (Compose(game) is { } text)
         {
             game.StatsTime.Text = text;

@@ -156,4 +156,19 @@ public sealed class RefreshTests
 
         Assert.Equal(["Screen.png", "Screen.png", "Screen.png"], play.Host.Captures);
     }
+
+    [Fact]
+    public void A_language_switch_rewrites_every_composed_text_on_the_next_frame_though_no_value_changed()
+    {
+        var play = new GameHarness("Russian").Started();
+        play.Game.InvestCount[7] = 42;
+        play.Game.Seconds = 5;
+        play.Frame();
+        Assert.Equal(("Количество:42/100", "5 c.", "Доход в секунду: 0$"), (play.Text("InvestCountText7"), play.Text("StatsTime"), play.Text("MoneyTimeInscrease")));
+
+        play.Call("ActiveEnglish");
+        play.Frame();
+
+        Assert.Equal(("Quantity:42/100", "5 s.", "Revenue per second: 0$"), (play.Text("InvestCountText7"), play.Text("StatsTime"), play.Text("MoneyTimeInscrease")));
+    }
 }

@@ -14,7 +14,7 @@ public sealed class SceneBinderTests
     public void A_scene_that_does_not_fit_fails_once_naming_every_missing_or_mistyped_node()
     {
         var game = new Game.Game(AppServices.Create(new Localization.AppLocalization("English"), new MemoryPreferences()));
-        var scene = new Engine.Scene();
+        var scene = new Engine.Scene(540, 960);
         scene.Root.Children.Add(new Node("MoneyScore"));
         scene.Root.Children.Add(new Label("BackGround"));
 

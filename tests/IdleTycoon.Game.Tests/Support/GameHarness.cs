@@ -12,7 +12,8 @@ internal sealed class GameHarness
         Preferences = preferences ?? new MemoryPreferences();
         var services = new GameServices(Advertising, Localization, Random, Preferences, TestSounds.Effects, settings ?? new GameSettings("1234567")) { Log = Logs.Add, LogFile = logFile };
         Game = new Game(services);
-        Scene = new Engine.Scene();
+        // Nothing is drawn: the scene only runs the rules' frames, routines and clock.
+        Scene = new Engine.Scene(1, 1);
         Scene.Root.Children.Add(new Node(Game.ObjectName) { Behaviours = { new FrameLogic(Game) } });
         Host = new HeadlessHost(Scene);
     }

@@ -19,7 +19,8 @@ public sealed class PlayedGame
             new GameSounds(Silent("ClickA"), Silent("ClickButtonA"), Silent("CloseA")),
             new GameSettings("0"));
         Game = new Game.Game(services);
-        Scene = new Engine.Scene();
+        // Nothing is drawn: the scene only runs the rules' frames, routines and clock.
+        Scene = new Engine.Scene(1, 1);
         Scene.Root.Children.Add(new Node(IdleTycoon.Game.Game.ObjectName) { Behaviours = { new FrameLogic(Game) } });
         Host = new HeadlessHost(Scene, frameTime);
     }

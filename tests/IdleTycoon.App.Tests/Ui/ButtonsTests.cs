@@ -1,6 +1,6 @@
 using System.Numerics;
-using IdleTycoon.Engine;
 using IdleTycoon.App.Tests.Support;
+using IdleTycoon.Engine;
 
 namespace IdleTycoon.App.Tests.Ui;
 

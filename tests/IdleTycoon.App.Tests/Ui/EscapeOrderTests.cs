@@ -1,5 +1,5 @@
-using IdleTycoon.Engine;
 using IdleTycoon.App.Tests.Support;
+using IdleTycoon.Engine;
 
 namespace IdleTycoon.App.Tests.Ui;
 

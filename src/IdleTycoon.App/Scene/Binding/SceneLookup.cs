@@ -49,19 +49,6 @@ internal sealed class SceneLookup(Engine.Scene scene)
         return null!;
     }
 
-    /// <summary>Objects numbered first..last, at their own number in the array.</summary>
-    public T[] Family<T>(string prefix, int first, int last)
-        where T : Node
-    {
-        var family = new T[last + 1];
-        for (var n = first; n <= last; n++)
-        {
-            family[n] = Get<T>(prefix + n.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        }
-
-        return family;
-    }
-
     public void ThrowIfIncomplete()
     {
         if (_problems.Count > 0)

@@ -92,6 +92,13 @@ public sealed class SceneBinderTests
         Assert.Equal(text.Position, copy.Position);
         Assert.NotEqual(Vector2.Zero, copy.Position);
 
+        // On another screen the text waits where it was, as it is not seen.
+        app.Host.TapNode("InvestTab");
+        var left = copy.Position;
+        app.Host.Run(0.2);
+        Assert.Equal(left, copy.Position);
+        app.Host.TapNode("MainTab");
+
         app.Host.Run(1);
         Assert.False(text.move);
         var stopped = copy.Position;

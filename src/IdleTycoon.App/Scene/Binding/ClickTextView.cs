@@ -26,7 +26,14 @@ internal sealed class ClickTextView(ClickGames text) : Behaviour
         Node.GetBehaviour<AnimationPlayer>()?.Play(ClickGames.AnimationName);
     }
 
-    private void OnMoved(ClickGames moved, Vector2 delta) => Node.Translate(delta);
+    // A text drifts only where it can be seen: one left on a hidden screen waits there, as it always has.
+    private void OnMoved(ClickGames moved, Vector2 delta)
+    {
+        if (Node.IsVisible)
+        {
+            Node.Translate(delta);
+        }
+    }
 
     private Label? TextLabel()
     {

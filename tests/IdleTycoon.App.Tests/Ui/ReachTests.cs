@@ -1,3 +1,4 @@
+using IdleTycoon.App.Scene;
 using IdleTycoon.App.Tests.Support;
 using IdleTycoon.Engine;
 
@@ -62,8 +63,7 @@ public sealed class ReachTests
     public void Every_modal_panel_on_its_own_dims_the_whole_window_once_and_can_be_pressed_everywhere(string window)
     {
         var app = new AppHarness(window: WindowShapes.Parse(window));
-        var game = app.Game;
-        Node[] modals = [.. game.ListedModals(), .. game.UnlistedModals().Select(modal => modal.Panel), .. game.Prompts()];
+        Node[] modals = [.. app.Scene.Modals().All.Select(modal => modal.Panel)];
         var failures = new List<string>();
 
         var size = app.Scene.Size;

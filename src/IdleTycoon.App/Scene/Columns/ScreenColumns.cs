@@ -4,8 +4,8 @@ using IdleTycoon.Engine;
 namespace IdleTycoon.App.Scene;
 
 /// <summary>
-/// Lays the three screens out for the window's shape. The game keeps one current screen, shown by
-/// its marker (the nodes named for the screens); in a portrait window only the current screen's
+/// Lays the three screens out for the window's shape. The game keeps one current screen, which
+/// lands on its marker (the nodes named for the screens); in a portrait window only the current screen's
 /// column shows, as on a phone. A window wide enough shows Home and the lists side by side, each a
 /// whole screen: three columns, or Home and the current list where only two fit. There each tab
 /// heads its own column's foot, the current column's tab is marked, and a press in a column makes
@@ -31,10 +31,6 @@ internal sealed class ScreenColumns : Behaviour
     public ScreenColumns(Node desk, Stack screens, Node[] columns, Node[] marks, Button[] tabs, string[] operations)
     {
         (_desk, _screens, _columns, _marks, _tabs, _operations) = (desk, screens, columns, marks, tabs, operations);
-        foreach (var mark in marks)
-        {
-            mark.Behaviours.Add(new ScreenMark(this));
-        }
     }
 
     /// <summary>The narrowest canvas that shows two whole columns.</summary>
@@ -72,6 +68,15 @@ internal sealed class ScreenColumns : Behaviour
             {
                 Scene.Operations?[_operations[column]]();
             }
+        }
+    }
+
+    /// <summary>Follows a change of the current screen, once the scene has started.</summary>
+    public void Refresh()
+    {
+        if (_started)
+        {
+            Apply();
         }
     }
 
@@ -163,17 +168,5 @@ internal sealed class ScreenColumns : Behaviour
         }
 
         return false;
-    }
-
-    // The game shows and hides the markers; the columns follow.
-    private sealed class ScreenMark(ScreenColumns columns) : Behaviour
-    {
-        protected override void OnShownChanged(bool shown)
-        {
-            if (columns._started)
-            {
-                columns.Apply();
-            }
-        }
     }
 }

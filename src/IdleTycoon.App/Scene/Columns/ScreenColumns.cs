@@ -27,6 +27,7 @@ internal sealed class ScreenColumns : Behaviour
     private readonly string[] _operations;
     private int _lastList = 1;
     private bool _started;
+    private Vector2 _laidOutFor;
 
     public ScreenColumns(Node desk, Stack screens, Node[] columns, Node[] marks, Button[] tabs, string[] operations)
     {
@@ -91,28 +92,45 @@ internal sealed class ScreenColumns : Behaviour
             _lastList = current;
         }
 
-        // A column is laid out before it shows, so what it does on showing finds its parts in place.
-        var width = Count == 1 ? size.X : MathF.Min(WidestColumn, (size.X - ((Count + 1) * Gap)) / Count);
-        foreach (var column in _columns)
+        // A new canvas lays out everything; a new current screen only moves the columns.
+        var resized = size != _laidOutFor;
+        if (resized)
         {
-            column.Size = new Vector2(width, size.Y);
-            LayoutPass.Arrange(column);
+            // A column is laid out before it shows, so what it does on showing finds its parts in place.
+            var width = Count == 1 ? size.X : MathF.Min(WidestColumn, (size.X - ((Count + 1) * Gap)) / Count);
+            foreach (var column in _columns)
+            {
+                column.Size = new Vector2(width, size.Y);
+                LayoutPass.Arrange(column);
+            }
         }
 
+        var moved = false;
         for (var i = 0; i < _columns.Length; i++)
         {
-            _columns[i].SetShown(Count switch
+            var shown = Count switch
             {
                 3 => true,
                 2 => i == 0 || i == _lastList,
                 _ => i == current,
-            });
+            };
+            moved |= shown != _columns[i].IsShown;
+            _columns[i].SetShown(shown);
         }
 
         // In one column the screen covers the desk.
         _desk.SetShown(Count > 1);
         _screens.Spacing = Count == 1 ? 0 : Gap;
-        LayoutPass.Arrange(Scene.Root);
+        if (resized)
+        {
+            LayoutPass.Arrange(Scene.Root);
+            _laidOutFor = size;
+        }
+        else if (moved)
+        {
+            LayoutPass.Arrange(_screens);
+        }
+
         PlaceTabs(size, current);
     }
 

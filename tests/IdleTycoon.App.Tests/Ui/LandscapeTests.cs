@@ -139,4 +139,30 @@ public sealed class LandscapeTests
         Assert.All(Screens, screen => Assert.True(app.Column(screen).IsVisible, screen));
         Assert.Equal([false, true, false], Screens.Select(app.Shown));
     }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    [InlineData(720, 1280)]
+    public void The_splash_and_the_house_ad_cover_the_whole_window_and_keep_their_content_at_its_own_size(float width, float height)
+    {
+        var app = new AppHarness(window: new Vector2(width, height), waitForOpening: false);
+        var window = new RectF(0, 0, app.Scene.Size.X, app.Scene.Size.Y);
+        Assert.Equal(window, Reach.Bounds(app.Scene.Find("BackGround_ZantuCompany")!));
+        Assert.Equal(new Vector2(220, 220), Size(Reach.Bounds(app.Scene.Find("StudioLogo")!)));
+        Assert.Equal(window.Width / 2, Reach.Centre(app.Scene.Find("StudioLogo")!).X, 0.01f);
+
+        app.Host.Run(AppHarness.OpeningSeconds);
+        app.Tap(app.CentreOf("AppBonusObject"));
+        Assert.True(app.Shown("HouseAd"));
+        Assert.Equal(window, Reach.Bounds(app.Scene.Find("HouseAd")!));
+        Assert.Equal(new Vector2(460, 568), Size(Reach.Bounds(app.Scene.Find("HouseAdCard")!)));
+
+        // The close mark keeps to the window's corner, where a player looks for it.
+        var close = Reach.Bounds(app.Scene.Find("HouseAdClose")!);
+        Assert.InRange(window.Right - close.Right, 0, 32);
+        Assert.InRange(close.Y, 0, 32);
+    }
+
+    private static Vector2 Size(RectF box) => new(box.Width, box.Height);
 }

@@ -2,6 +2,7 @@ using IdleTycoon.App.Localization;
 using IdleTycoon.App.Scene.Ads;
 using IdleTycoon.App.Scene.Binding;
 using IdleTycoon.App.Scene.Business;
+using IdleTycoon.App.Scene.Columns;
 using IdleTycoon.App.Scene.Invest;
 using IdleTycoon.App.Scene.Panels;
 using IdleTycoon.App.Scene.Settings;

@@ -6,7 +6,7 @@ namespace IdleTycoon.App.Scene;
 /// <summary>
 /// The three tab icons that switch the screens; the game darkens the current one. The bar itself is
 /// drawn by each screen, with a light plate under that screen's own tab, so the dark icon sits on it.
-/// Where the tabs stand depends on the window's shape (see <see cref="ScreenColumns"/>).
+/// Where the tabs stand depends on the window's shape (see <see cref="Columns.ScreenColumns"/>).
 /// </summary>
 internal static class TabBar
 {

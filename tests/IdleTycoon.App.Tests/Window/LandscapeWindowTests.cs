@@ -13,7 +13,7 @@ public sealed class LandscapeWindowTests
         using var play = await WindowPlay.Start(display, "verify", money: 30_000);
 
         await play.ToggleFullscreen();
-        Assert.True(play.Canvas.X >= Scene.ScreenColumns.ThreeColumns, $"Fullscreen shows a {play.Canvas} canvas in a {play.WindowSize} window: fewer than three columns.\n{play.Output}");
+        Assert.True(play.Canvas.X >= Scene.Columns.ScreenColumns.ThreeColumns, $"Fullscreen shows a {play.Canvas} canvas in a {play.WindowSize} window: fewer than three columns.\n{play.Output}");
         Assert.True(AppProcess.LooksDrawn(play.Grab()), $"The fullscreen window drew nothing.\n{play.Output}");
 
         await play.Press("BuyBissines2");

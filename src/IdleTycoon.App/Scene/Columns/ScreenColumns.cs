@@ -1,15 +1,15 @@
 using System.Numerics;
 using IdleTycoon.Engine;
 
-namespace IdleTycoon.App.Scene;
+namespace IdleTycoon.App.Scene.Columns;
 
 /// <summary>
 /// Lays the three screens out for the window's shape. The game keeps one current screen, which
-/// lands on its marker (the nodes named for the screens); in a portrait window only the current screen's
-/// column shows, as on a phone. A window wide enough shows Home and the lists side by side, each a
-/// whole screen: three columns, or Home and the current list where only two fit. There each tab
-/// heads its own column's foot, the current column's tab is marked, and a press in a column makes
-/// it current, as its tab would.
+/// lands on its marker (the nodes named for the screens); in a portrait window only the current
+/// screen's column shows, as on a phone. A window wide enough shows Home and the lists side by
+/// side, each a whole screen: three columns, or Home and the list last opened where only two fit.
+/// There each tab heads its own column's foot, the current column's tab is marked, and a press in
+/// a column makes it current, as its tab would.
 /// </summary>
 internal sealed class ScreenColumns : Behaviour
 {

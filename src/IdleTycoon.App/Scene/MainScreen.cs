@@ -21,11 +21,12 @@ internal static class MainScreen
         ClipsContent = true,
         Children =
         {
-            Layout.Column("MainLayout", 0, new Padding(Theme.Margin, 30, Theme.Margin, 0),
+            // The tap area stands in the middle of the room between the incomes and the tips.
+            Layout.Column("MainLayout", 0, new Padding(Theme.Margin, 30, Theme.Margin, TabBar.Height + Theme.ListFoot + TipsCard.Height),
                 BalanceCard(),
                 IncomePill("TapIncome", Icons.Tap, "MoneyInscrease").Gap(16),
                 IncomePill("SecondIncome", Icons.Clock, "MoneyTimeInscrease").Gap(8),
-                TapStage().Centred(18)).Filling(),
+                new Node("TapRoom") { Grow = 1, Children = { TapStage().Anchored(Fit.Centre, Fit.Centre) } }).Filling(),
             TipsCard.Build(),
             TipsCard.Marker(),
             TabBar.Backing("BackGround", 0),

@@ -3,7 +3,10 @@ using IdleTycoon.App.Scene;
 
 namespace IdleTycoon.App.Tests.Support;
 
-/// <summary>The window sizes, in pixels, that the layout is held to: phone-like, desktop, ultra-wide and the smallest the window allows.</summary>
+/// <summary>
+/// The window sizes, in pixels, that the layout is held to: phone-like, taller than the design,
+/// desktop, ultra-wide and the smallest the window allows.
+/// </summary>
 internal static class WindowShapes
 {
     /// <summary>The smallest window: below it some text would be drawn under 12 pixels.</summary>
@@ -13,6 +16,7 @@ internal static class WindowShapes
     [
         new(540, 960),
         new(720, 1280),
+        new(600, 1400),
         new(1280, 720),
         new(1920, 1080),
         new(2560, 1080),

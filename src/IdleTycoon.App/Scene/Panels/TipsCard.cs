@@ -11,6 +11,8 @@ internal static class TipsCard
 {
     public const int TipCount = 4;
 
+    public const float Height = 72;
+
     public static Panel Build()
     {
         var card = new Panel("ShowCanvas")
@@ -19,7 +21,7 @@ internal static class TipsCard
             CornerRadius = 20,
             Shadow = 4,
             BlocksPointer = true,
-        }.Sized(0, 72).Anchored(Fit.Fill, Fit.End, new Padding(Theme.Margin, 0, Theme.Margin, TabBar.Height + Theme.ListFoot));
+        }.Sized(0, Height).Anchored(Fit.Fill, Fit.End, new Padding(Theme.Margin, 0, Theme.Margin, TabBar.Height + Theme.ListFoot));
 
         // The tips take turns in one place between the bulb and the two round buttons.
         var tips = new Node("Tips") { Grow = 1 }.Anchored(Fit.Start, Fit.Fill, new Padding(0, 4, 0, 4));

@@ -27,7 +27,4 @@ public readonly record struct Anchor(Fit X, Fit Y, Padding Margin)
 
     /// <summary>Centred on the parent on both axes.</summary>
     public static Anchor Centred => new(Fit.Centre, Fit.Centre, default);
-
-    /// <summary>At the top-left corner, <paramref name="left"/> and <paramref name="top"/> in from it.</summary>
-    public static Anchor TopLeft(float left, float top) => new(Fit.Start, Fit.Start, new Padding(left, top, 0, 0));
 }

@@ -1,5 +1,6 @@
 using IdleTycoon.App.Art;
 using IdleTycoon.App.Carry;
+using IdleTycoon.App.Desktop;
 using IdleTycoon.App.Localization;
 using IdleTycoon.App.Scene;
 using IdleTycoon.App.Services;
@@ -17,6 +18,11 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        if (InfoOptions.Answer(args, Console.Out) is { } answered)
+        {
+            return answered;
+        }
+
         if (ProgressFiles.Requested(args))
         {
             return ProgressFiles.Run(args, Console.Out, Console.Error);

@@ -1,4 +1,5 @@
 using IdleTycoon.App.Art;
+using IdleTycoon.App.Desktop;
 using IdleTycoon.Engine;
 using IdleTycoon.Game;
 
@@ -57,6 +58,8 @@ internal static class MorePage
                 CarryPanels.Buttons().At(0, 228, 380, CarryPanels.ButtonsHeight),
             },
         }.At(30, 206, 380, 220).Hidden(),
+        new Label("SettingVersion") { TextKey = "settings.more.version", TextArgs = [GameVersion.Number], FontSize = 15, Color = Theme.NoticeText, Align = TextAlign.Centre }
+            .At(30, 492, 380, 24),
         PanelParts.CloseCross("SettingClose", nameof(Game.Game.SettingOff)));
 
     private static Button Tab(string name, float x, string operation, string textKey) => new Button(name, operation)

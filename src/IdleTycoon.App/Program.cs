@@ -18,6 +18,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        WindowsConsole.Attach();
         if (InfoOptions.Answer(args, Console.Out) is { } answered)
         {
             return answered;

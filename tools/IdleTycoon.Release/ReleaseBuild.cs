@@ -31,7 +31,10 @@ internal sealed class ReleaseBuild(ReleaseOptions options, TextWriter progress)
 
         if (options.Windows)
         {
-            var published = Publish(root, staging, "win-x64", ["-p:PublishAot=false", "-p:SelfContained=true", "-p:PublishTrimmed=true", "-p:PublishSingleFile=true"]);
+            // One file, compiled as it runs: the single file with precompiled code does not start
+            // under Wine ("Failed to load System.Private.CoreLib.dll"), so it could not be tested,
+            // and under Wine it started only a tenth faster than this one.
+            var published = Publish(root, staging, "win-x64", ["-p:PublishAot=false", "-p:SelfContained=true", "-p:PublishTrimmed=true", "-p:PublishSingleFile=true", "-p:PublishReadyToRun=false"]);
             files.Add(WindowsPackage.Write(published, output, Version));
         }
 

@@ -8,7 +8,8 @@ namespace IdleTycoon.Engine;
 /// <summary>
 /// Every mouse button press and release as the window system delivers it, in order. raylib keeps only
 /// the button's state at the end of a frame, so a click that went down and up within one frame would
-/// be lost; this puts a callback of ours in front of raylib's that queues the event and passes it on.
+/// be lost; this puts a callback of ours in front of raylib's that queues the event and passes it on
+/// (on Windows, a window procedure: see <see cref="WindowsMessages"/>).
 /// Where the callback cannot be installed safely, <see cref="TryInstall"/> says so and the host reads
 /// the per-frame state instead.
 /// </summary>
@@ -26,6 +27,12 @@ internal static unsafe class MouseButtonQueue
     /// <summary>Installs the callback on the open window; false, with the reason logged, where it cannot be.</summary>
     public static bool TryInstall(Action<string> log)
     {
+        if (OperatingSystem.IsWindows())
+        {
+            Events.Clear();
+            return WindowsMessages.TryInstall(log);
+        }
+
         try
         {
             var window = (nint)Raylib.GetWindowHandle();
@@ -61,6 +68,9 @@ internal static unsafe class MouseButtonQueue
     public static ReadOnlySpan<ButtonEvent> Pending => CollectionsMarshal.AsSpan(Events);
 
     public static void Clear() => Events.Clear();
+
+    /// <summary>Queues an event that the platform's own window hook saw.</summary>
+    internal static void Add(ButtonEvent change) => Events.Add(change);
 
     // Called by the window library on the main thread, while raylib polls events at the end of a frame.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -51,6 +51,7 @@ internal static class GameScene
         // The opening covers everything until the game takes it away.
         root.Add(StartVeil.Build());
         root.Add(Splash.Build());
+        LinkRows.HideUnset(scene, services.Settings);
         SceneTexts.Apply(scene.Root, texts);
 
         // The controller finds its objects when it enters the scene, so it comes last.

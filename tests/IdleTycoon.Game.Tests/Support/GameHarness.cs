@@ -14,10 +14,14 @@ internal sealed class GameHarness
         Advertising = advertising ?? new FakeAdvertising();
         Preferences = preferences ?? new MemoryPreferences();
         var texts = TextTable.Load(language == "Russian" ? "Russian" : "English");
-        var services = new GameServices(Advertising, Localization, Random, Preferences, SoundSynth.Effects(), settings ?? new GameSettings("1234567")) { Log = Logs.Add, LogFile = logFile };
+        var services = new GameServices(Advertising, Localization, Random, Preferences, SoundSynth.Effects(), settings ?? WithPages) { Log = Logs.Add, LogFile = logFile };
         (Scene, Game) = GameScene.Build(services, texts);
         Host = new HeadlessHost(Scene);
     }
+
+    /// <summary>A build with its three pages set, as the prompts need to appear.</summary>
+    public static GameSettings WithPages { get; } =
+        new("1234567", new Uri("https://vk.example/studio"), new Uri("https://twitter.example/studio"), new Uri("https://store.example/app"));
 
     public Engine.Scene Scene { get; }
 

@@ -19,6 +19,7 @@ internal static class SettingsPanels
             PromptPanels.Rating(),
             PromptPanels.Social(localization),
             ConfirmPanels.Exit(),
+            LinkNotice.Build(),
         },
     };
 
@@ -29,6 +30,7 @@ internal static class SettingsPanels
         new LanguageSwitch(game, scene, services).AddTo(operations);
         MorePage.AddTo(operations, game, scene);
         new ProgressCarry(game, scene, services).AddTo(operations);
+        LinkNotice.AddTo(operations, game, scene);
         return operations;
     }
 }

@@ -119,7 +119,13 @@ public sealed partial class RaylibHost : IPlatform, IDisposable
 
     public void CaptureScreen(string fileName) => _captureName = fileName;
 
-    public void OpenUrl(Uri address) => UrlOpener.TryOpen(address, _log);
+    public void OpenUrl(Uri address)
+    {
+        if (!UrlOpener.TryOpen(address, _log))
+        {
+            _scene?.UrlNotOpened?.Invoke(address);
+        }
+    }
 
     public void Quit() => _quit = true;
 

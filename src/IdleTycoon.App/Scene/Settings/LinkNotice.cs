@@ -1,0 +1,35 @@
+using IdleTycoon.App.Art;
+using IdleTycoon.Engine;
+
+namespace IdleTycoon.App.Scene.Settings;
+
+/// <summary>The notice shown when a page could not be opened (no browser or opener): it gives the address to open by hand.</summary>
+internal static class LinkNotice
+{
+    public const string Name = "LinkNotice";
+    public const string Close = "LinkNoticeOff";
+
+    public static Node Build() => Widgets.Modal(Name, 300, 330,
+        new Picture(Name + "Icon", Icons.Warning).At(190, 22, 60, 60),
+        new Label(Name + "Text") { TextKey = "notice.linkFailed", TextArgs = [string.Empty], FontSize = 21, Color = Theme.NoticeText, Align = TextAlign.Centre, Wrap = true }
+            .At(30, 92, 380, 150),
+        Widgets.Action(Name + "Close", Close, "common.ok", Theme.Buy, 22).Sized(140, 256, 160, 54));
+
+    public static void AddTo(IDictionary<string, Action> operations, Game.Game game, Engine.Scene scene)
+    {
+        var notice = scene.Find(Name)!;
+        void Hide()
+        {
+            notice.Hide();
+            game.SoundUpdate();
+        }
+
+        operations.Add(Close, Hide);
+        game.AddModal(notice, Hide);
+        scene.UrlNotOpened = address =>
+        {
+            scene.Find<Label>(Name + "Text").TextArgs = [address.AbsoluteUri];
+            notice.Show();
+        };
+    }
+}

@@ -1,3 +1,4 @@
+using IdleTycoon.App.Desktop;
 using IdleTycoon.App.Localization;
 using IdleTycoon.App.Scene;
 using IdleTycoon.App.Scene.Settings;
@@ -98,6 +99,12 @@ internal sealed class GameStart : IDisposable
         var gameSettings = new GameSettings(settings.AdsGameId, settings.VkPage, settings.TwitterPage, settings.StorePage);
         IAdvertising advertising = settings.AdsReady ? new HouseAds() : new NoAdvertising();
         var services = AppServices.Create(localization, preferences, gameSettings, log, advertising) with { LogFile = AppLog.FileName };
-        return GameScene.Build(services, localization.Texts);
+        var built = GameScene.Build(services, localization.Texts);
+        if (settings.FailAfterFrames is { } frames)
+        {
+            built.Scene.Root.Children.Add(new Node("ForcedFailure") { Behaviours = { new ForcedFailure(frames) } });
+        }
+
+        return built;
     }
 }

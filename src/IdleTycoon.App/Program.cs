@@ -35,6 +35,8 @@ internal static class Program
         var icons = Task.Run(() => GameIcon.Render(GameIcon.WindowSizes));
         var fonts = Task.Run(() => (Fonts.Regular, Fonts.Bold));
         using var appLog = new AppLog();
+        var crash = new CrashReport(appLog, TimeProvider.System);
+        crash.Watch();
 
         // Checked before anything opens a window: without a display that would end the process outright.
         var noDisplay = DisplayCheck.Problem();
@@ -63,6 +65,8 @@ internal static class Program
             return cannot;
         }
 
+        crash.DataDirectory = game.DataDirectory;
+
         using var host = new RaylibHost(start!, new RaylibHostOptions
         {
             CaptureDirectory = game.DataDirectory,
@@ -79,7 +83,7 @@ internal static class Program
             return 1;
         }
 
-        return game.Game!.ExitCodeAfter(host.Run(game.Scene!, read.Frames));
+        return crash.Guard(() => game.Game!.ExitCodeAfter(host.Run(game.Scene!, read.Frames)), game.Game!.Saved);
     }
 
     private static (AppSettings? Settings, string? Language, string? Problem) ReadSettings(string[] args)

@@ -78,6 +78,7 @@ internal static class Program
             Preferences = game.Preferences,
             Icons = icons.Result,
         });
+        game.BringToFront = host.BringToFront;
         if (!host.Open(GameScene.Size))
         {
             return 1;

@@ -22,8 +22,8 @@ internal static class InfoOptions
           1  no display, the data directory, the store or the file cannot be used, or the
              last save failed
           2  a wrong command line or a broken appsettings.json
-          3  another game holds the data directory (export and import), or the file holds no
-             good progress code
+          3  another game holds the data directory (for export and import, or one that did
+             not answer), or the file holds no good progress code
         """;
 
     /// <summary>Prints what --help or --version asks for and returns 0; null when neither is asked for.</summary>

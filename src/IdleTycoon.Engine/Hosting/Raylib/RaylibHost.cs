@@ -147,6 +147,7 @@ public sealed partial class RaylibHost : IPlatform, IDisposable
         var now = Raylib.GetTime();
         var frameTime = (float)Math.Min(now - _lastTime, LongestFrame);
         _lastTime = now;
+        ComeToFrontIfAsked();
         UpdatePause(scene);
         TrackWindow();
         var letterbox = CurrentLetterbox(scene.Size);

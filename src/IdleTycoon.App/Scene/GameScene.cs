@@ -37,7 +37,7 @@ internal static class GameScene
         root.Add(StatsPanel.Build());
         root.Add(HelpPanel.Build());
         root.Add(AuthorsPanel.Build());
-        root.Add(SettingsPanels.Build(services.Localization));
+        root.Add(SettingsPanels.Build(services));
         root.Add(OfferPanels.Build());
         root.Add(StoreNotices.Build());
         if (services.Advertising is HouseAds houseAds)

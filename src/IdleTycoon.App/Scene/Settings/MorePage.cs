@@ -25,7 +25,7 @@ internal static class MorePage
             game.SoundUpdate();
         });
 
-    public static Node Build() => Widgets.Modal("Setting", 210, 520,
+    public static Node Build(GameServices services) => Widgets.Modal("Setting", 170, 600,
         new Picture("SettingIcon", Icons.Info).At(190, 20, 60, 60),
         PanelParts.Heading("SettingTitle", "settings.more.title", 88),
         new Panel("SettingTabs") { Color = Theme.Plate, CornerRadius = 20 }.At(30, 136, 380, 50),
@@ -58,8 +58,9 @@ internal static class MorePage
                 CarryPanels.Buttons().At(0, 228, 380, CarryPanels.ButtonsHeight),
             },
         }.At(30, 206, 380, 220).Hidden(),
-        new Label("SettingVersion") { TextKey = "settings.more.version", TextArgs = [GameVersion.Number], FontSize = 15, Color = Theme.NoticeText, Align = TextAlign.Centre }
-            .At(30, 492, 380, 24),
+        BackgroundMute.Row(services).At(30, 506, 380, 52),
+        new Label("SettingVersion") { TextKey = "settings.more.version", TextArgs = [GameVersion.Number], FontSize = 15, Color = Theme.TextDim, Align = TextAlign.Centre }
+            .At(30, 566, 380, 24),
         PanelParts.CloseCross("SettingClose", nameof(Game.Game.SettingOff)));
 
     private static Button Tab(string name, float x, string operation, string textKey) => new Button(name, operation)

@@ -6,18 +6,18 @@ namespace IdleTycoon.App.Scene.Settings;
 /// <summary>The settings' panels above every screen, and the music; the prompts and the exit question lie on top.</summary>
 internal static class SettingsPanels
 {
-    public static Node Build(ILocalization localization) => new Node("SettingsPanels")
+    public static Node Build(GameServices services) => new Node("SettingsPanels")
     {
         Children =
         {
             new Node("MusicObject") { Behaviours = { new MusicSource(Audio.MusicSynth.Loop) } }.Hidden(),
-            MorePage.Build(),
+            MorePage.Build(services),
             CarryPanels.Question(),
             CarryPanels.Notice(),
             LanguagePanel.Build(),
             ConfirmPanels.Reset(),
             PromptPanels.Rating(),
-            PromptPanels.Social(localization),
+            PromptPanels.Social(services.Localization),
             ConfirmPanels.Exit(),
             LinkNotice.Build(),
         },
@@ -31,6 +31,7 @@ internal static class SettingsPanels
         MorePage.AddTo(operations, game, scene);
         new ProgressCarry(game, scene, services).AddTo(operations);
         LinkNotice.AddTo(operations, game, scene);
+        BackgroundMute.AddTo(operations, game, scene);
         return operations;
     }
 }

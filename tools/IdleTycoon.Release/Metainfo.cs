@@ -8,7 +8,7 @@ namespace IdleTycoon.Release;
 internal static class Metainfo
 {
     /// <summary>The game's id in software centres, and the name of its desktop entry.</summary>
-    public const string Id = "com.idletycoon.IdleTycoon";
+    public const string Id = "com.tycoonworks.IdleTycoon";
 
     private static readonly XNamespace XmlSpace = XNamespace.Xml;
 
@@ -26,7 +26,7 @@ internal static class Metainfo
                     "Нажимайте на бизнес, чтобы зарабатывать, получайте доход каждую секунду, покупайте двадцать бизнесов один за другим и их улучшения, а также акции тридцати инвестиций. Прогресс хранится на вашем компьютере, и его можно перенести на другой как код прогресса.")),
             new XElement("launchable", new XAttribute("type", "desktop-id"), Id + ".desktop"),
             new XElement("icon", new XAttribute("type", "stock"), "idle-tycoon"),
-            new XElement("developer", new XAttribute("id", "com.idletycoon"), new XElement("name", "Idle Tycoon Studio")),
+            new XElement("developer", new XAttribute("id", "com.tycoonworks"), new XElement("name", "Tycoon Works")),
             new XElement("categories", new XElement("category", "Game"), new XElement("category", "Simulation")),
             new XElement("supports", new XElement("control", "pointing"), new XElement("control", "keyboard")),
             new XElement("content_rating", new XAttribute("type", "oars-1.1")),

@@ -77,6 +77,8 @@ internal static class Program
             Log = appLog.Write,
             Preferences = game.Preferences,
             Icons = icons.Result,
+            CanvasFollowsWindow = GameScene.FollowsWindowShape,
+            MinimumScale = TextScale.SmallestWindowScale(game.Scene!.Root),
         });
         game.BringToFront = host.BringToFront;
         if (!host.Open(GameScene.Size))

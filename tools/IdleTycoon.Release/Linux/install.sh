@@ -65,9 +65,10 @@ icon_line="Icon=$(entry_string "$icon")"
     case "$file" in
         applications/*.desktop)
             # Absolute paths: the menu finds the game whether or not PREFIX/bin is on the PATH.
-            awk -v exec_line="$exec_line" -v icon_line="$icon_line" '
-                /^Exec=/ { print exec_line; next }
-                /^Icon=/ { print icon_line; next }
+            # Through the environment: awk -v would undo the backslashes.
+            EXEC_LINE=$exec_line ICON_LINE=$icon_line awk '
+                /^Exec=/ { print ENVIRON["EXEC_LINE"]; next }
+                /^Icon=/ { print ENVIRON["ICON_LINE"]; next }
                 { print }' "$here/share/$file" > "$target"
             ;;
         *) cp "$here/share/$file" "$target" ;;

@@ -72,31 +72,40 @@ internal static class SecondLaunch
         {
             while (!stop.IsCancellationRequested)
             {
+                NamedPipeServerStream pipe;
                 try
                 {
-                    await using var pipe = new NamedPipeServerStream(name, PipeDirection.InOut, 1, PipeTransmissionMode.Byte, PipeOptions.Asynchronous | PipeOptions.CurrentUserOnly);
-                    await pipe.WaitForConnectionAsync(stop);
-                    using var reader = new StreamReader(pipe, Encoding.UTF8, leaveOpen: true);
-                    await using var writer = new StreamWriter(pipe, new UTF8Encoding(false), leaveOpen: true) { AutoFlush = true };
-                    using var timeout = CancellationTokenSource.CreateLinkedTokenSource(stop);
-                    timeout.CancelAfter(Patience);
-                    if (await reader.ReadLineAsync(timeout.Token) == Request)
-                    {
-                        show();
-                        await writer.WriteLineAsync(Answer.AsMemory(), timeout.Token);
-                    }
+                    pipe = new NamedPipeServerStream(name, PipeDirection.InOut, 1, PipeTransmissionMode.Byte, PipeOptions.Asynchronous | PipeOptions.CurrentUserOnly);
                 }
-                catch (OperationCanceledException) when (stop.IsCancellationRequested)
+                catch (Exception error) when (error is IOException or UnauthorizedAccessException or PlatformNotSupportedException)
                 {
+                    // Then a second start is refused as before, rather than heard.
+                    log($"A second start on this data directory cannot bring this window forward: {error.Message}");
                     return;
                 }
-                catch (Exception error) when (error is IOException or OperationCanceledException or UnauthorizedAccessException)
+
+                await using (pipe)
                 {
-                    // One caller that went away, or spoke nonsense, does not stop the listening.
-                    if (error is UnauthorizedAccessException or IOException { InnerException: not null })
+                    try
                     {
-                        log($"A second start could not be heard: {error.Message}");
-                        await Task.Delay(Patience, stop).ConfigureAwait(false);
+                        await pipe.WaitForConnectionAsync(stop);
+                        using var reader = new StreamReader(pipe, Encoding.UTF8, leaveOpen: true);
+                        await using var writer = new StreamWriter(pipe, new UTF8Encoding(false), leaveOpen: true) { AutoFlush = true };
+                        using var timeout = CancellationTokenSource.CreateLinkedTokenSource(stop);
+                        timeout.CancelAfter(Patience);
+                        if (await reader.ReadLineAsync(timeout.Token) == Request)
+                        {
+                            show();
+                            await writer.WriteLineAsync(Answer.AsMemory(), timeout.Token);
+                        }
+                    }
+                    catch (OperationCanceledException) when (stop.IsCancellationRequested)
+                    {
+                        return;
+                    }
+                    catch (Exception error) when (error is IOException or OperationCanceledException)
+                    {
+                        // A caller that went away or said nothing in time: listen for the next.
                     }
                 }
             }

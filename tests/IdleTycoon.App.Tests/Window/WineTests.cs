@@ -56,6 +56,23 @@ public sealed class WineTests(XvfbFixture display, WineGame wine) : IClassFixtur
     }
 
     [SkippableFact]
+    public async Task A_second_start_asks_the_running_game_to_come_forward_and_exits_0()
+    {
+        var (screen, xdotool) = await Prepare();
+        var output = new StringBuilder();
+        using var game = await StartPlaying(screen, xdotool, output);
+
+        var (code, second) = await wine.Run(screen, Patience, "game", "--data-dir", WineGame.WindowsPath(_dataDir));
+
+        Assert.True(code == 0, $"The second start exited with {code}.\n{second}");
+        Assert.Contains("brought to the front", second, StringComparison.Ordinal);
+        Assert.False(game.HasExited, $"The first game ended.\n{output}");
+        xdotool.Must("key", "--window", Window(xdotool), "alt+F4");
+        await WineGame.WaitForExit(game, Patience, output, "the game after Alt+F4");
+        Assert.True(game.ExitCode == 0, $"The game exited with {game.ExitCode}.\n{output}");
+    }
+
+    [SkippableFact]
     public async Task The_command_line_keeps_its_exit_codes_and_prints_Russian_paths_whole()
     {
         var screen = display.Require();

@@ -51,8 +51,13 @@ rm -f "$manifest"
 rmdir "$lib" 2>/dev/null || true
 rmdir "$prefix/lib" 2>/dev/null || true
 
-if command -v update-desktop-database >/dev/null 2>&1 && [ -d "$prefix/share/applications" ]; then
-    update-desktop-database -q "$prefix/share/applications" 2>/dev/null || true
+# The menu's cache, which the install refreshed, goes with the last entry; otherwise it is refreshed.
+applications="$prefix/share/applications"
+if [ -d "$applications" ] && [ "$(ls -A "$applications")" = "mimeinfo.cache" ]; then
+    rm -f "$applications/mimeinfo.cache"
+    rmdir "$applications" "$prefix/share" 2>/dev/null || true
+elif command -v update-desktop-database >/dev/null 2>&1 && [ -d "$applications" ]; then
+    update-desktop-database -q "$applications" 2>/dev/null || true
 fi
 
 if [ -z "$quiet" ]; then

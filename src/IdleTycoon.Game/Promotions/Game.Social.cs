@@ -89,6 +89,6 @@ public sealed partial class Game
             return;
         }
 
-        Scene.Platform.OpenUrl(page);
+        Context.Platform.OpenUrl(page);
     }
 }

@@ -1,4 +1,5 @@
 using IdleTycoon.App.Art;
+using IdleTycoon.App.Scene.Binding;
 using IdleTycoon.Engine;
 
 namespace IdleTycoon.App.Scene.Settings;
@@ -15,7 +16,7 @@ internal static class LinkNotice
             .At(30, 92, 380, 150),
         Widgets.Action(Name + "Close", Close, "common.ok", Theme.Buy, 22).Sized(140, 256, 160, 54));
 
-    public static void AddTo(IDictionary<string, Action> operations, Game.Game game, Engine.Scene scene)
+    public static void AddTo(IDictionary<string, Action> operations, Game.Game game, Engine.Scene scene, ModalRegistry modals)
     {
         var notice = scene.Find(Name)!;
         void Hide()
@@ -25,7 +26,7 @@ internal static class LinkNotice
         }
 
         operations.Add(Close, Hide);
-        game.AddModal(notice, Hide);
+        modals.Add(notice, Hide);
         scene.UrlNotOpened = address =>
         {
             scene.Find<Label>(Name + "Text").TextArgs = [address.AbsoluteUri];

@@ -96,7 +96,7 @@ public sealed class SocialTests
     [InlineData("social", "English", null, "https://twitter.example/studio", true)]
     public void A_prompt_whose_page_is_not_set_never_appears(string prompt, string language, string? vk, string? twitter, bool appears)
     {
-        var play = new GameHarness(language, settings: new GameSettings("1234567", Uri(vk), Uri(twitter), null)).Started();
+        var play = new GameHarness(language, settings: new GameSettings("1234567", Uri(vk), Uri(twitter), null)).Started().PastTheOpening();
         play.Game.SaveBissines = 15;
         play.Scene.Routines.Start(prompt == "rating" ? play.Game.RatingActive() : play.Game.NetworkActiveC());
 

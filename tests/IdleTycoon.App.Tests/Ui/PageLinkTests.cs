@@ -50,7 +50,7 @@ public sealed class PageLinkTests
         app.Tap(app.CentreOf("RatingPanelYes"));
 
         Assert.True(app.Shown("LinkNotice"));
-        Assert.Contains("https://store.example/app", app.Text("LinkNoticeText"), StringComparison.Ordinal);
+        Assert.Equal("https://store.example/app", app.Text("LinkNoticeAddress"));
         Assert.StartsWith("Не удалось открыть страницу", app.Text("LinkNoticeText"), StringComparison.Ordinal);
         app.Host.PressKey(Key.Escape);
         app.Host.Frames(2);

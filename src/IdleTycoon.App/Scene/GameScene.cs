@@ -46,7 +46,7 @@ internal static class GameScene
         root.Add(StatsPanel.Build());
         root.Add(HelpPanel.Build());
         root.Add(AuthorsPanel.Build());
-        root.Add(SettingsPanels.Build(services.Localization));
+        root.Add(SettingsPanels.Build(services));
         root.Add(OfferPanels.Build());
         root.Add(StoreNotices.Build());
         if (services.Advertising is HouseAds houseAds)
@@ -68,6 +68,7 @@ internal static class GameScene
             layer.Anchor ??= Anchor.Filling();
         }
 
+        LinkRows.HideUnset(scene, services.Settings);
         SceneTexts.Apply(scene.Root, texts);
 
         // The game's state reaches the nodes before the game loads its record, which may show a notice.

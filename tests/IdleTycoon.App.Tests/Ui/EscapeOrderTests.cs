@@ -1,5 +1,6 @@
 using IdleTycoon.App.Tests.Support;
 using IdleTycoon.Engine;
+using IdleTycoon.Game;
 
 namespace IdleTycoon.App.Tests.Ui;
 
@@ -151,7 +152,7 @@ public sealed class EscapeOrderTests
     [Fact]
     public void A_prompt_that_comes_due_over_an_open_panel_waits_until_it_closes()
     {
-        var play = new AppHarness();
+        var play = new AppHarness(settings: new GameSettings("0", StorePage: new Uri("https://store.example/app")));
         play.Game.Operations["AlphaHelpPanelOn"]();
         play.Scene.Routines.Start(play.Game.RatingActive());
 

@@ -1,5 +1,7 @@
 using IdleTycoon.App.Art;
+using IdleTycoon.App.Desktop;
 using IdleTycoon.Engine;
+using IdleTycoon.Game;
 
 namespace IdleTycoon.App.Scene.Settings;
 
@@ -23,7 +25,7 @@ internal static class MorePage
             game.SoundUpdate();
         });
 
-    public static Node Build() => Widgets.Modal("Setting",
+    public static Node Build(GameServices services) => Widgets.Modal("Setting",
         [
             new Picture("SettingIcon", Icons.Info).Sized(60, 60).Centred(-2),
             PanelParts.Heading("SettingTitle", "settings.more.title", 8),
@@ -75,6 +77,9 @@ internal static class MorePage
                         CarryPanels.Buttons().Gap(16)).Filling().Hidden(),
                 },
             }.Sized(0, 6 * RowHeight).Gap(20),
+            BackgroundMute.Row(services).Sized(0, 52).Gap(16),
+            new Label("SettingVersion") { TextKey = "settings.more.version", TextArgs = [GameVersion.Number], FontSize = 16, Color = Theme.TextDim, Align = TextAlign.Centre }
+                .Sized(0, 24).Gap(8),
         ],
         PanelParts.CloseCross("SettingClose", nameof(Game.Game.SettingOff)));
 

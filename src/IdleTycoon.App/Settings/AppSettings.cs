@@ -40,6 +40,9 @@ internal sealed record AppSettings
     /// <summary>How the window redraws: only what changed, or, for checks, everything or both compared.</summary>
     public RedrawMode Redraw { get; init; }
 
+    /// <summary>For checking the crash report: the game fails on purpose after this many frames.</summary>
+    public int? FailAfterFrames { get; init; }
+
     /// <summary>The settings file, looked for in <see cref="Load"/>'s base directory.</summary>
     public const string FileName = "appsettings.json";
 
@@ -69,6 +72,7 @@ internal sealed record AppSettings
             RenderScale = Whole(configuration, "Window:RenderScale", 0, 4),
             Redraw = Choice(configuration, "Window:Redraw", RedrawMode.Changed),
             Notes = notes,
+            FailAfterFrames = Whole(configuration, "Debug:FailAfterFrames", 0, int.MaxValue) is > 0 and var failAfter ? failAfter : null,
         };
     }
 

@@ -27,7 +27,7 @@ public sealed partial class Game
     {
         if (MayClose())
         {
-            Scene.Platform.Quit();
+            Context.Platform.Quit();
         }
     }
 
@@ -46,7 +46,8 @@ public sealed partial class Game
         return false;
     }
 
-    protected override void OnPause(bool paused) => Saved();
+    /// <summary>Every pause and every resume writes the record.</summary>
+    public void OnPause(bool paused) => Saved();
 
     /// <summary>
     /// Why a store's values cannot be used as they are: the record under <see cref="SaveKey"/> loses

@@ -12,7 +12,7 @@ public sealed partial class Game
     /// </summary>
     public void NetworkActive()
     {
-        if (_services.Localization.CurrentLanguage == "English")
+        if (IsTwitterLanguage)
         {
             TwitterActive();
         }
@@ -65,6 +65,11 @@ public sealed partial class Game
         PlayClick();
     }
 
+    // The visit opens the Twitter page in English and the VK page in any other language.
+    private bool IsTwitterLanguage => _services.Localization.CurrentLanguage == "English";
+
+    private Uri? SocialPage => IsTwitterLanguage ? _services.Settings.TwitterPage : _services.Settings.VkPage;
+
     private void AddSocialOperations(Action<string, Action> add)
     {
         add(nameof(NetworkActive), NetworkActive);
@@ -84,6 +89,6 @@ public sealed partial class Game
             return;
         }
 
-        Scene.Platform.OpenUrl(page);
+        Context.Platform.OpenUrl(page);
     }
 }

@@ -23,11 +23,12 @@ public sealed class AppLogTests : IDisposable
         Assert.Equal(
             ["idle-tycoon: before the directory", "idle-tycoon: Preferences not saved: could not write prefs.json: disk full"],
             error.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
-        // What was said before the file was known (the settings' notes, say) reaches it too, first.
+        // After the version line, what was said before the file was known (the settings' notes, say) reaches it too.
         var lines = File.ReadAllLines(Path.Combine(_dir, AppLog.FileName));
-        Assert.Equal(2, lines.Length);
-        Assert.EndsWith(" before the directory", lines[0], StringComparison.Ordinal);
-        Assert.EndsWith(" Preferences not saved: could not write prefs.json: disk full", lines[1], StringComparison.Ordinal);
+        Assert.Equal(3, lines.Length);
+        Assert.Matches(@" Idle Tycoon \d+\.\d+\.\d+ \(", lines[0]);
+        Assert.EndsWith(" before the directory", lines[1], StringComparison.Ordinal);
+        Assert.EndsWith(" Preferences not saved: could not write prefs.json: disk full", lines[2], StringComparison.Ordinal);
     }
 
     [Theory]
@@ -46,7 +47,7 @@ public sealed class AppLogTests : IDisposable
             log.Write(value);
         }
 
-        var line = Assert.Single(File.ReadAllLines(Path.Combine(_dir, AppLog.FileName)));
+        var line = File.ReadAllLines(Path.Combine(_dir, AppLog.FileName))[^1];
         Assert.True(line.EndsWith(" " + logged, StringComparison.Ordinal), $"{why}: {line}");
         Assert.Equal("idle-tycoon: " + logged, Assert.Single(error.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries)));
     }

@@ -14,13 +14,14 @@ internal sealed class AppHarness
     public const double OpeningSeconds = 3;
 
     // Unless told otherwise, waits out the opening, as a player does before pressing anything.
-    public AppHarness(string language = "English", IPreferences? preferences = null, GameSettings? settings = null, IAdvertising? advertising = null, bool waitForOpening = true)
+    public AppHarness(string language = "English", IPreferences? preferences = null, GameSettings? settings = null, IAdvertising? advertising = null, bool waitForOpening = true, string? logFile = null, Vector2? window = null)
     {
         Preferences = preferences ?? new MemoryPreferences();
         Localization = new AppLocalization(language);
-        var services = AppServices.Create(Localization, Preferences, settings, advertising: advertising);
+        var services = AppServices.Create(Localization, Preferences, settings, advertising: advertising) with { LogFile = logFile };
         (Scene, Game) = GameScene.Build(Preferences is MemoryPreferences ? services with { Backups = Backups } : services, Localization.Texts);
         Host = new HeadlessHost(Scene);
+        Fit = window is { } pixels ? Host.ResizeWindow(pixels, GameScene.Size) : CanvasFit.For(GameScene.Size, GameScene.Size);
         Host.Frame();
         if (waitForOpening)
         {
@@ -38,6 +39,9 @@ internal sealed class AppHarness
     /// <summary>The progress that imports and pastes replaced, while the store is in memory.</summary>
     public MemoryCopies Backups { get; } = new();
 
+    /// <summary>The canvas the window shows and how many pixels a unit of it covers.</summary>
+    public CanvasFit Fit { get; }
+
     public AppLocalization Localization { get; }
 
     public Engine.Scene Scene { get; }
@@ -51,6 +55,39 @@ internal sealed class AppHarness
     public void Tap(Vector2 point) => Host.Tap(point);
 
     public bool Shown(string name) => Scene.Find(name)!.IsShown;
+
+    /// <summary>Presses a tab where it stands at this window's shape.</summary>
+    public void TapTab(string tab) => Tap(CentreOf(tab));
+
+    /// <summary>The column that shows a screen; the node named for the screen only marks it current.</summary>
+    public Node Column(string screen) => Scene.Find(screen + "Column")!;
+
+    /// <summary>The sounds played since the harness last forgot them.</summary>
+    public IReadOnlyList<string> Sounds => Host.Audio.OneShots;
+
+    /// <summary>
+    /// Opens a panel directly, as the game does when its turn comes: through the game's view state
+    /// when the game shows it, else on the scene's own node.
+    /// </summary>
+    public void Show(string name)
+    {
+        if (Game.View.HasFlag(name))
+        {
+            Game.View.Show(name);
+        }
+        else
+        {
+            Scene.Find(name)!.Show();
+        }
+    }
+
+    /// <summary>The first frame run and its sounds forgotten, with the opening still up.</summary>
+    public static AppHarness AtOpening(string language = "English")
+    {
+        var app = new AppHarness(language, waitForOpening: false);
+        app.Host.Audio.Clear();
+        return app;
+    }
 
     public string Text(string label) => Scene.Find<Label>(label).Text;
 

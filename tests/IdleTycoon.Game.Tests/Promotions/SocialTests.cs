@@ -1,4 +1,3 @@
-using IdleTycoon.Engine;
 using IdleTycoon.Game.Tests.Support;
 
 namespace IdleTycoon.Game.Tests.Promotions;
@@ -41,7 +40,7 @@ public sealed class SocialTests
     public void The_other_answers_close_their_prompt_with_a_click_and_pay_nothing(string operation, string prompt, string? opened)
     {
         var play = Prompted("BonusNetwork1");
-        play.Find<Node>("RatingPanelNotification").Show();
+        play.Flag("RatingPanelNotification").Show();
         var (money, click) = (play.Game.Money, play.Game.moneyinscrease);
 
         play.Call(operation);
@@ -66,17 +65,17 @@ public sealed class SocialTests
 
         Assert.Equal([new Uri(page)], play.Host.OpenedUrls);
         Assert.Equal(0, play.Game.SettingNumber);
-        Assert.Equal("MovePanelSettingRight", play.Find<Node>("MovePanelSettings").GetBehaviour<AnimationPlayer>()!.CurrentClip);
+        Assert.Equal("MovePanelSettingRight", play.View.Clip("MovePanelSettings").LastPlayed);
         Assert.Empty(play.Sounds);
     }
 
     [Fact]
     public void Without_page_addresses_nothing_is_opened_but_each_answer_still_does_the_rest_and_says_why_in_the_log()
     {
-        var play = new GameHarness("Russian").Started();
-        play.Find<Node>("NetworkPanelNotification").Show();
-        play.Find<Node>("BonusNetwork1").Show();
-        play.Find<Node>("RatingPanelNotification").Show();
+        var play = new GameHarness("Russian", settings: new GameSettings("1234567")).Started();
+        play.Flag("NetworkPanelNotification").Show();
+        play.Flag("BonusNetwork1").Show();
+        play.Flag("RatingPanelNotification").Show();
 
         play.Call("NetworkActive");
         play.Call("Rate");
@@ -88,14 +87,34 @@ public sealed class SocialTests
         Assert.Equal(2, play.Logs.Count(line => line.Contains("page", StringComparison.Ordinal)));
     }
 
+    [Theory]
+    [InlineData("rating", "English", null, null, false)]
+    [InlineData("rating", "English", "https://vk.example/studio", "https://twitter.example/studio", false)]
+    [InlineData("social", "English", "https://vk.example/studio", null, false)]
+    [InlineData("social", "Russian", null, "https://twitter.example/studio", false)]
+    [InlineData("social", "Russian", "https://vk.example/studio", null, true)]
+    [InlineData("social", "English", null, "https://twitter.example/studio", true)]
+    public void A_prompt_whose_page_is_not_set_never_appears(string prompt, string language, string? vk, string? twitter, bool appears)
+    {
+        var play = new GameHarness(language, settings: new GameSettings("1234567", Uri(vk), Uri(twitter), null)).Started().PastTheOpening();
+        play.Game.SaveBissines = 15;
+        play.Scene.Routines.Start(prompt == "rating" ? play.Game.RatingActive() : play.Game.NetworkActiveC());
+
+        play.Host.Run(Game.PromptDelay + 1);
+
+        Assert.Equal(appears, play.Shown(prompt == "rating" ? "RatingPanelNotification" : "NetworkPanelNotification"));
+    }
+
+    private static Uri? Uri(string? address) => address is null ? null : new Uri(address);
+
     private static GameSettings Pages() => new("1234567", Vk, Twitter, Store);
 
     private static GameHarness Prompted(string marker)
     {
         var play = new GameHarness(settings: Pages()).Started();
-        play.Find<Node>("NetworkPanelNotification").Show();
-        play.Find<Node>("BonusNetwork1").SetShown(marker is "BonusNetwork1" or "both");
-        play.Find<Node>("BonusNetwork2").SetShown(marker is "BonusNetwork2" or "both");
+        play.Flag("NetworkPanelNotification").Show();
+        play.Flag("BonusNetwork1").SetShown(marker is "BonusNetwork1" or "both");
+        play.Flag("BonusNetwork2").SetShown(marker is "BonusNetwork2" or "both");
         return play;
     }
 }

@@ -28,7 +28,7 @@ public sealed class ClipboardWindowTests(XvfbFixture display)
         Process? owner = null;
         try
         {
-            using var app = AppProcess.Start(screen, output, "--data-dir", dataDir, "--language", "English");
+            using var app = AppProcess.Start(new AppLaunch { Display = screen, Environment = AppLaunch.LogicalWindow }, output, "--data-dir", dataDir, "--language", "English");
             var clock = Stopwatch.StartNew();
             while (!app.HasExited && clock.Elapsed < Patience && !(AppProcess.Grab(xwd, screen) is { } grab && AppProcess.LooksDrawn(grab)))
             {
@@ -95,7 +95,7 @@ public sealed class ClipboardWindowTests(XvfbFixture display)
         Process? owner = null;
         try
         {
-            using var app = AppProcess.Start(screen, output, "--data-dir", dataDir, "--language", "English");
+            using var app = AppProcess.Start(new AppLaunch { Display = screen, Environment = AppLaunch.LogicalWindow }, output, "--data-dir", dataDir, "--language", "English");
             Assert.True(await AppProcess.WaitUntilDrawn(app, xwd, screen, Patience), $"The app drew nothing.\n{output}");
             await Task.Delay(TimeSpan.FromSeconds(AppHarness.OpeningSeconds + 1));
             var window = xdotool.Geometry("Idle Tycoon");

@@ -28,6 +28,7 @@ public sealed class ClipboardWindowTests(XvfbFixture display)
         Process? owner = null;
         try
         {
+            // A window of the design's own shape, where the harness's places are the screen's.
             using var app = AppProcess.Start(new AppLaunch { Display = screen, Environment = AppLaunch.LogicalWindow }, output, "--data-dir", dataDir, "--language", "English");
             var clock = Stopwatch.StartNew();
             while (!app.HasExited && clock.Elapsed < Patience && !(AppProcess.Grab(xwd, screen) is { } grab && AppProcess.LooksDrawn(grab)))

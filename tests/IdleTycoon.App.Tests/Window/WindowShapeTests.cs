@@ -67,6 +67,29 @@ public sealed class WindowShapeTests
         }
     }
 
+    [SkippableFact]
+    public async Task A_first_start_opens_a_wide_window_in_nine_tenths_of_a_landscape_monitor()
+    {
+        using var display = VirtualDisplay.Require(LandscapeScreen);
+        var tool = XDoTool.Require(display.Name);
+        var dataDir = StoredGame.Seed(null);
+        var output = new StringBuilder();
+        try
+        {
+            using var app = AppProcess.Start(display.Name, output, "--data-dir", dataDir);
+            var size = (await AppWindow.Find(tool, app.Id, Patience)).Size;
+            await AppProcess.Stop(app, output, Patience);
+
+            // 90% of 1080 rows is 972; at 16:9 that is 1728 columns, give or take the rounding of the canvas.
+            Assert.Equal(972, size.Y);
+            Assert.InRange(size.X, 1726, 1728);
+        }
+        finally
+        {
+            Directory.Delete(dataDir, recursive: true);
+        }
+    }
+
     private static float SmallestFontSize(Node node) =>
         node.Children.Aggregate(node is Label { FontSize: > 0 } label ? label.FontSize : float.MaxValue, (least, child) => MathF.Min(least, SmallestFontSize(child)));
 }

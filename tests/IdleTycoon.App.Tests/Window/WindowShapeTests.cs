@@ -50,8 +50,12 @@ public sealed class WindowShapeTests
             var settings = AppLaunch.LogicalWindow;
             using var app = AppProcess.Start(new AppLaunch { Display = desktop.Screen, Environment = settings }, output, "--data-dir", dataDir, "--language", "English");
             var window = await AppWindow.Find(desktop.Tool, app.Id, Patience);
+
+            // Shrunk only once it is drawn, so the window manager has taken the window and its size hints.
+            Assert.True(await AppProcess.WaitUntilDrawn(app, AppProcess.RequireXwd(), desktop.Screen, Patience), $"The app drew nothing.\n{output}");
             desktop.Tool.Run("windowsize", "--sync", window.Id, "300", "300");
             await Task.Delay(TimeSpan.FromSeconds(1));
+            Assert.False(app.HasExited, $"The game ended when its window was shrunk (exit {(app.HasExited ? app.ExitCode : 0)}).\n{output}");
             var size = window.Measure();
             await AppProcess.Stop(app, output, Patience);
 

@@ -17,10 +17,13 @@ public sealed class LongPlayTests
         var firstDay = Settled();
         var money = play.Game.Money;
         PlayADay(play);
-        var secondDay = Settled();
+        PlayADay(play);
+        var thirdDay = Settled();
 
-        Assert.Equal(money + (3L * 24 * 3600) + (25L * 24 * 60), play.Game.Money, tolerance: 3 * 2);
-        Assert.True(secondDay - firstDay < 64 * 1024, $"Memory grew by {secondDay - firstDay} bytes over a second day of play.");
+        Assert.Equal(money + (2 * ((3L * 24 * 3600) + (25L * 24 * 60))), play.Game.Money, tolerance: 3 * 4);
+
+        // Over two days, so a leak of a day's worth shows twice while a one-off allocation elsewhere in the process does not.
+        Assert.True(thirdDay - firstDay < 2 * 64 * 1024, $"Memory grew by {thirdDay - firstDay} bytes over a second and third day of play.");
     }
 
     // A tap a minute, the rest idle.

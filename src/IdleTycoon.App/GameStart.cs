@@ -64,7 +64,7 @@ internal sealed class GameStart : IDisposable
         }
 
         // Two games on one directory would overwrite each other's progress.
-        var instance = DataDirectoryLock.TryTake(dataDirectory, out var lockProblem);
+        var instance = DataDirectoryLock.TryTake(dataDirectory, out var lockProblem, log);
         if (instance is null)
         {
             if (SecondLaunch.AskToShow(dataDirectory, log))
@@ -81,6 +81,8 @@ internal sealed class GameStart : IDisposable
         {
             log($"The data directory cannot be locked, so a second game on it would not be stopped: {lockProblem}");
         }
+
+        instance.Watch(log);
 
         try
         {

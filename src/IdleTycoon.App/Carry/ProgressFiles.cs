@@ -19,8 +19,8 @@ internal static class ProgressFiles
     public const int Misused = 2;
     public const int NotACode = 3;
 
-    // No code comes near this; a larger file is some other file named by mistake.
-    private const long MaxCodeBytes = 1024 * 1024;
+    /// <summary>A game holds the data directory: nothing was done.</summary>
+    public const int GameRunning = 3;
 
     private const string Prefix = "idle-tycoon: ";
 
@@ -29,23 +29,41 @@ internal static class ProgressFiles
 
     /// <summary>
     /// Runs the export or the import and returns the exit code: 0 done, 1 the data directory, the
-    /// store or the file could not be used, 2 the command line is wrong, 3 the file holds no good code.
+    /// store or the file could not be used, 2 the command line is wrong, 3 the file holds no good
+    /// code or a game is running on the data directory.
     /// </summary>
     public static int Run(string[] args, TextWriter output, TextWriter error)
     {
         string option, file, directory;
-        IPreferences preferences;
         try
         {
             (option, file, var rest) = Split(args);
             directory = DataDirectory.Resolve(AppSettings.Load(rest).DataDir);
-            preferences = JsonFilePreferences.Open(directory, line => error.WriteLine(Prefix + line));
         }
         catch (ArgumentException problem)
         {
             // The first line says what is wrong; the usage after it would make it many.
             error.WriteLine(Prefix + problem.Message.ReplaceLineEndings("\n").Split('\n')[0]);
             return Misused;
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            error.WriteLine($"{Prefix}The data directory cannot be used: {problem.Message}");
+            return Failed;
+        }
+
+        // A running game would save over an import, and may be mid-save under an export.
+        using var held = DataDirectoryLock.TryTake(directory, out _, line => error.WriteLine(Prefix + line));
+        if (held is null)
+        {
+            error.WriteLine($"{Prefix}A game is running on {directory}: close the game first. Nothing was changed.");
+            return GameRunning;
+        }
+
+        JsonFilePreferences preferences;
+        try
+        {
+            preferences = JsonFilePreferences.Open(directory, line => error.WriteLine(Prefix + line));
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
@@ -60,6 +78,12 @@ internal static class ProgressFiles
 
     private static int WriteCode(IPreferences preferences, string directory, string file, TextWriter output, TextWriter error)
     {
+        if (CodeFile.IsStoreFile(file, directory))
+        {
+            error.WriteLine($"{Prefix}{file} is one of the game's own files in {directory}: export to a file of your own. Nothing was changed.");
+            return Failed;
+        }
+
         if (!StoredProgress.TryExport(preferences, out var code, out var problem))
         {
             error.WriteLine($"{Prefix}Nothing to export from {directory}: {problem}.");
@@ -68,7 +92,7 @@ internal static class ProgressFiles
 
         try
         {
-            File.WriteAllText(file, code + Environment.NewLine);
+            CodeFile.Write(file, code + Environment.NewLine);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -80,18 +104,12 @@ internal static class ProgressFiles
         return Done;
     }
 
-    private static int ReadCode(IPreferences preferences, string directory, string file, TextWriter output, TextWriter error)
+    private static int ReadCode(JsonFilePreferences preferences, string directory, string file, TextWriter output, TextWriter error)
     {
-        string text;
+        string? text;
         try
         {
-            if (new FileInfo(file).Length > MaxCodeBytes)
-            {
-                error.WriteLine($"{Prefix}{file} holds no progress to import: it is far too large to be a progress code.");
-                return NotACode;
-            }
-
-            text = File.ReadAllText(file);
+            text = CodeFile.Read(file);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -99,7 +117,7 @@ internal static class ProgressFiles
             return Failed;
         }
 
-        var read = ProgressCode.Read(text);
+        var read = text is null ? ProgressCodeRead.TooLong : ProgressCode.Read(text);
         if (read.Record is not { } record)
         {
             error.WriteLine($"{Prefix}{file} holds no progress to import: {read.Reason}. Nothing was changed.");
@@ -107,14 +125,15 @@ internal static class ProgressFiles
         }
 
         var replaced = StoredProgress.Read(preferences);
-        var saved = StoredProgress.Import(preferences, record);
+        var backups = new CopyFolder(Path.Combine(directory, StoredProgress.BackupFolder), StoredProgress.BackupPrefix);
+        var (saved, keptAt) = StoredProgress.Import(preferences, backups, record);
         if (!saved.Succeeded)
         {
-            error.WriteLine($"{Prefix}The progress could not be saved in {directory}: {saved.Error?.ReplaceLineEndings(" ")} Nothing was changed.");
+            error.WriteLine($"{Prefix}The progress could not be imported into {directory}: {saved.Error?.ReplaceLineEndings(" ")} Nothing was changed.");
             return Failed;
         }
 
-        var backup = replaced is null ? string.Empty : $" The progress it replaced ({Describe(replaced)}) is kept under \"{StoredProgress.BackupKey}\" in the store.";
+        var backup = keptAt is null ? string.Empty : $" The progress it replaced ({Describe(replaced)}) is kept in {keptAt}: import that file to undo.";
         output.WriteLine($"Progress imported from {file} ({Describe(record)}).{backup}");
         return Done;
     }

@@ -18,6 +18,9 @@ internal sealed class AppLog : IDisposable
 
     private readonly TextWriter _error;
     private readonly Lock _gate = new();
+    // Lines written before the file is asked for (notes about the settings, say) wait for it, up to a point.
+    private const int MaxWaiting = 200;
+
     private readonly List<string> _waiting = [];
     private Logger? _file;
     private Task _opening = Task.CompletedTask;
@@ -29,6 +32,10 @@ internal sealed class AppLog : IDisposable
 
     public void Write(string line)
     {
+        ArgumentNullException.ThrowIfNull(line);
+
+        // One report is one line: a value that holds a line break cannot pass for a report of its own.
+        line = Escaped(line);
         _error.WriteLine("idle-tycoon: " + line);
         lock (_gate)
         {
@@ -36,11 +43,37 @@ internal sealed class AppLog : IDisposable
             {
                 _file.Information("{Line:l}", line);
             }
-            else if (!_opening.IsCompleted)
+            else if (!_opening.IsCompleted || _waiting.Count < MaxWaiting)
             {
+                // Every line waits while the file opens; before it is asked for, only the first few.
                 _waiting.Add(line);
             }
         }
+    }
+
+    /// <summary>The line with every control character shown as an escape (\n, \t, \u001b).</summary>
+    public static string Escaped(string line)
+    {
+        ArgumentNullException.ThrowIfNull(line);
+        if (!line.Any(char.IsControl))
+        {
+            return line;
+        }
+
+        var escaped = new System.Text.StringBuilder(line.Length + 8);
+        foreach (var c in line)
+        {
+            escaped.Append(c switch
+            {
+                '\n' => "\\n",
+                '\r' => "\\r",
+                '\t' => "\\t",
+                _ when char.IsControl(c) => string.Create(CultureInfo.InvariantCulture, $"\\u{(int)c:x4}"),
+                _ => c.ToString(),
+            });
+        }
+
+        return escaped.ToString();
     }
 
     /// <summary>
@@ -71,6 +104,7 @@ internal sealed class AppLog : IDisposable
 
     private void Open(string path)
     {
+        var notes = RemoveLinks(path);
         // The sink never throws: a file it cannot open leaves standard error as the only log.
         var file = new LoggerConfiguration()
             .WriteTo.File(
@@ -85,6 +119,7 @@ internal sealed class AppLog : IDisposable
         file.Information("{Line:l}", GameVersion.Line);
         lock (_gate)
         {
+            _waiting.InsertRange(0, notes);
             foreach (var line in _waiting)
             {
                 file.Information("{Line:l}", line);
@@ -93,5 +128,35 @@ internal sealed class AppLog : IDisposable
             _waiting.Clear();
             _file = file;
         }
+    }
+
+    // The log and its rolled files are opened by name and would be written through a link: one found
+    // in their place is removed, and the file made afresh.
+    private List<string> RemoveLinks(string path)
+    {
+        var notes = new List<string>();
+        var folder = Path.GetDirectoryName(path)!;
+        var name = Path.GetFileNameWithoutExtension(path);
+        try
+        {
+            foreach (var file in new DirectoryInfo(folder).EnumerateFiles(name + "*" + Path.GetExtension(path)))
+            {
+                if (file.LinkTarget is not { } target)
+                {
+                    continue;
+                }
+
+                file.Delete();
+                var note = $"The log file {file.FullName} was a link to {target}; it is removed and made afresh.";
+                _error.WriteLine("idle-tycoon: " + Escaped(note));
+                notes.Add(Escaped(note));
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            notes.Add(Escaped($"The log files in {folder} could not be checked for links: {error.Message}"));
+        }
+
+        return notes;
     }
 }

@@ -12,5 +12,8 @@ internal static class AppServices
         new(advertising ?? new HouseAds(), localization, new SystemRandom(), preferences, SoundSynth.Effects(), settings ?? new GameSettings("0"))
         {
             Log = log ?? (static _ => { }),
+            Backups = preferences is JsonFilePreferences file
+                ? new CopyFolder(Path.Combine(file.Directory, StoredProgress.BackupFolder), StoredProgress.BackupPrefix)
+                : new MemoryCopies(),
         };
 }

@@ -27,14 +27,14 @@ internal static class CommandLine
             var name = args[i].Split('=', 2)[0];
             if (!Switches.ContainsKey(name))
             {
-                throw new ArgumentException($"Unknown option '{args[i]}'.\n{Usage}");
+                throw new ArgumentException($"Unknown option '{args[i]}' (--help lists the options).");
             }
 
             if (!args[i].Contains('=', StringComparison.Ordinal))
             {
                 if (i + 1 >= args.Length || args[i + 1].StartsWith("--", StringComparison.Ordinal))
                 {
-                    throw new ArgumentException($"The option {name} needs a value.\n{Usage}");
+                    throw new ArgumentException($"The option {name} needs a value (--help lists the options).");
                 }
 
                 i++;

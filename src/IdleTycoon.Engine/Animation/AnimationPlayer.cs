@@ -72,8 +72,10 @@ public sealed class AnimationPlayer : Behaviour
     private void Apply(AnimationClip clip, float time)
     {
         var node = Node;
-        foreach (var track in clip.Tracks)
+        var tracks = clip.Tracks;
+        for (var i = 0; i < tracks.Count; i++)
         {
+            var track = tracks[i];
             var value = track.Sample(time);
             switch (track.Property)
             {

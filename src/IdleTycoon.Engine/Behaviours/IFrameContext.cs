@@ -18,4 +18,7 @@ public interface IFrameContext
 
     /// <summary>The sound output as it is now; a host may replace it after the scene is built.</summary>
     IAudioOutput Audio { get; }
+
+    /// <summary>Asked when the window's close button is pressed: false keeps the window open.</summary>
+    Func<bool>? CloseGuard { get; set; }
 }

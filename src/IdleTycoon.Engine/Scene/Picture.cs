@@ -16,8 +16,11 @@ public class Picture(string name, IReadOnlyList<Shape> shapes) : ImageNode(name)
     {
         var tint = Color.WithAlpha(Color.A * context.Alpha);
         var paling = WashesOut ? Math.Clamp(1 - ((Color.R + Color.G + Color.B) / 3), 0, 1) : 0;
-        foreach (var shape in Shapes)
+        // By index: a foreach over the list would box its enumerator on every frame.
+        var shapes = Shapes;
+        for (var i = 0; i < shapes.Count; i++)
         {
+            var shape = shapes[i];
             var color = paling > 0 ? Washed(shape.Color, paling, tint.A) : shape.Color.Multiply(tint);
             shape.Draw(renderer, Size, color);
         }

@@ -143,6 +143,15 @@ public sealed partial class Scene
     }
 
     /// <summary>
+    /// Asked when the window is to close by its close button (or the window manager's key for it):
+    /// false keeps the window open. Unset, every close goes ahead.
+    /// </summary>
+    public Func<bool>? CloseGuard { get; set; }
+
+    /// <summary>Whether a close the window asked for may go ahead.</summary>
+    public bool MayClose() => CloseGuard?.Invoke() ?? true;
+
+    /// <summary>
     /// Pauses or resumes the application; behaviours hear of each change once. A pause with
     /// <paramref name="suspend"/> stops game time, as a phone does to a game in the background; a
     /// desktop window that only lost focus or was minimised pauses without it and keeps running.

@@ -39,9 +39,17 @@ public sealed partial class JsonFilePreferences
         }
     }
 
+    // A fresh file each time (O_CREAT|O_EXCL): a leftover is removed first, and a link planted in its
+    // place is removed, never written through.
     private void WriteTemp(byte[] text)
     {
-        using var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 1);
+        if (new FileInfo(TempPath).LinkTarget is { } target)
+        {
+            _log($"Preferences: {TempPath} was a link to {target}; it is removed and the file written afresh.");
+        }
+
+        File.Delete(TempPath);
+        using var stream = new FileStream(TempPath, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 1);
         var half = text.Length / 2;
         stream.Write(text, 0, half);
         Reached(SaveStep.TempPartlyWritten);

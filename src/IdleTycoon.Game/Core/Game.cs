@@ -45,6 +45,7 @@ public sealed partial class Game : IFrameLogic
     public void Awake(IFrameContext context)
     {
         _context = context;
+        context.CloseGuard = MayClose;
 
         // The stored record replaces the construction defaults here, before the first frame.
         Load();

@@ -26,4 +26,10 @@ public enum CodeProblem
 
     /// <summary>The code is whole, but what it holds is not a record the game can read.</summary>
     Unreadable,
+
+    /// <summary>The code reads, but holds values no game can reach (a tier past 20, a negative balance).</summary>
+    Unreachable,
+
+    /// <summary>The text is far longer than any code, so it was not read at all.</summary>
+    TooLong,
 }

@@ -12,17 +12,17 @@ public sealed partial class Game
 
     /// <summary>
     /// Replaces the progress with <paramref name="record"/> and saves it. The progress it replaces is
-    /// first kept as a code under <see cref="StoredProgress.BackupKey"/>; when that cannot be
-    /// written nothing is replaced, the failure is shown as for any save, and false is returned.
+    /// first kept as a code of its own in the services' backups; when that cannot be kept nothing is
+    /// replaced, the reason is logged, and null is returned. Otherwise, where the copy is kept.
     /// </summary>
-    public bool ImportProgress(Save record)
+    public string? ImportProgress(Save record)
     {
         ArgumentNullException.ThrowIfNull(record);
-        var kept = StoredProgress.KeepBackup(_services.Preferences, ExportProgress());
-        if (!kept.Succeeded)
+        var kept = _services.Backups.Keep(ExportProgress());
+        if (kept.Place is not { } keptAt)
         {
-            ReportWrite(kept);
-            return false;
+            _services.Log($"Nothing was replaced: the current progress could not be kept first ({kept.Error}).");
+            return null;
         }
 
         sv = record;
@@ -32,6 +32,6 @@ public sealed partial class Game
         Array.Clear(Random);
         CheckShow();
         Saved();
-        return true;
+        return keptAt;
     }
 }

@@ -25,15 +25,25 @@ public sealed partial class Game
     /// <summary>Saves, then quits; a failed save keeps the game open once so the player sees why.</summary>
     public void Exit()
     {
+        if (MayClose())
+        {
+            Context.Platform.Quit();
+        }
+    }
+
+    // Saves; false once, when that save failed, so the game stays open and the player sees why
+    // (and may free space or fix the folder before the next try).
+    private bool MayClose()
+    {
         var warned = _exitRefused;
         Saved();
         if (LastSaveError is null || warned)
         {
-            Context.Platform.Quit();
-            return;
+            return true;
         }
 
         _exitRefused = true;
+        return false;
     }
 
     /// <summary>Every pause and every resume writes the record.</summary>

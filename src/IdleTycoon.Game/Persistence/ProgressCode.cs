@@ -17,6 +17,9 @@ public static class ProgressCode
     /// <summary>The version of the code this build writes and the newest it reads.</summary>
     public const int Version = 1;
 
+    /// <summary>No code comes near this many bytes; a longer text is something else, and is not read.</summary>
+    public const int MaxBytes = 1024 * 1024;
+
     private const int ChecksumBytes = 4;
     private const int ChecksumLength = ChecksumBytes * 2;
 
@@ -38,6 +41,11 @@ public static class ProgressCode
     /// </summary>
     public static ProgressCodeRead Read(string? code)
     {
+        if (code is { Length: > MaxBytes })
+        {
+            return ProgressCodeRead.TooLong;
+        }
+
         var text = WithoutBlanks(code);
         if (text.Length == 0)
         {
@@ -79,15 +87,21 @@ public static class ProgressCode
 
         // The one place a code's record is read: the same readers as a load of the stored record. A
         // load keeps what it can of a damaged record; an import takes a code whole or not at all.
-        if (SaveText.TryRead(recordText, out var record, out var problem))
+        if (!SaveText.TryRead(recordText, out var record, out var problem))
         {
-            return new ProgressCodeRead(record, CodeProblem.None, string.Empty);
+            var reading = SaveText.ReadLenient(recordText);
+            if (reading.Unread.Count > 0)
+            {
+                return ProgressCodeRead.Refused(CodeProblem.Unreadable, $"the code holds no readable record ({problem})");
+            }
+
+            record = reading.Record;
         }
 
-        var reading = SaveText.ReadLenient(recordText);
-        return reading.Unread.Count == 0
-            ? new ProgressCodeRead(reading.Record, CodeProblem.None, string.Empty)
-            : ProgressCodeRead.Refused(CodeProblem.Unreadable, $"the code holds no readable record ({problem})");
+        // A good checksum says only that the code came through whole, not that a game made it.
+        return Game.UnreachableProblem(record) is { } unreachable
+            ? ProgressCodeRead.Refused(CodeProblem.Unreachable, $"the code holds a game that cannot be played: {unreachable}")
+            : new ProgressCodeRead(record, CodeProblem.None, string.Empty);
     }
 
     private static string WithoutBlanks(string? code)

@@ -6,5 +6,8 @@ public sealed record ProgressCodeRead(Game.Save? Record, CodeProblem Problem, st
     /// <summary>Whether the code held a record.</summary>
     public bool Succeeded => Record is not null;
 
+    /// <summary>The refusal of a text longer than <see cref="ProgressCode.MaxBytes"/>, which is not read at all.</summary>
+    public static ProgressCodeRead TooLong { get; } = Refused(CodeProblem.TooLong, "the text is far too long to be a progress code");
+
     internal static ProgressCodeRead Refused(CodeProblem problem, string reason) => new(null, problem, reason);
 }

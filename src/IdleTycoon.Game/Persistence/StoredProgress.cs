@@ -5,8 +5,11 @@ namespace IdleTycoon.Game;
 /// <summary>The stored record of a preferences store as a progress code, for use without a running game.</summary>
 public static class StoredProgress
 {
-    /// <summary>Where the progress that an import replaced is kept, as a code.</summary>
-    public const string BackupKey = "SV.backup";
+    /// <summary>The name the files of replaced progress start with.</summary>
+    public const string BackupPrefix = "progress";
+
+    /// <summary>The folder of the data directory that holds replaced progress.</summary>
+    public const string BackupFolder = "backups";
 
     /// <summary>The code of the stored record; false with the reason when there is none or it cannot be read.</summary>
     public static bool TryExport(IPreferences preferences, out string code, out string problem)
@@ -38,30 +41,28 @@ public static class StoredProgress
     }
 
     /// <summary>
-    /// Makes <paramref name="record"/> the stored record. What was stored is kept first as a code
-    /// under <see cref="BackupKey"/>, even a text the game cannot read; a failed write of the backup
-    /// leaves the stored record as it was.
+    /// Makes <paramref name="record"/> the stored record. What was stored is kept first as a code of
+    /// its own in <paramref name="backups"/>, even a text the game cannot read; when that cannot be
+    /// kept nothing is replaced. The place of the kept copy is returned (null when nothing was stored).
     /// </summary>
-    public static SaveResult Import(IPreferences preferences, Game.Save record)
+    public static (SaveResult Saved, string? KeptAt) Import(IPreferences preferences, IKeptCopies backups, Game.Save record)
     {
         ArgumentNullException.ThrowIfNull(preferences);
+        ArgumentNullException.ThrowIfNull(backups);
         ArgumentNullException.ThrowIfNull(record);
+        string? keptAt = null;
         if (preferences.GetString(Game.SaveKey) is { } current)
         {
-            var kept = KeepBackup(preferences, ProgressCode.Write(current));
+            var kept = backups.Keep(ProgressCode.Write(current));
             if (!kept.Succeeded)
             {
-                return kept;
+                return (SaveResult.Failed(kept.Error ?? "the replaced progress could not be kept"), null);
             }
+
+            keptAt = kept.Place;
         }
 
         preferences.SetString(Game.SaveKey, SaveText.Write(record));
-        return preferences.Save();
-    }
-
-    internal static SaveResult KeepBackup(IPreferences preferences, string code)
-    {
-        preferences.SetString(BackupKey, code);
-        return preferences.Save();
+        return (preferences.Save(), keptAt);
     }
 }

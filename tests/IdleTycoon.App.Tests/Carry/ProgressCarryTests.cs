@@ -8,7 +8,9 @@ namespace IdleTycoon.App.Tests.Carry;
 
 public sealed class ProgressCarryTests
 {
-    private const string GoodRecord = """{"Money":5000,"moneyinscrease":60,"savebissines":3,"BissinesUpdate":1,"ActiveSound":true}""";
+    private const string GoodRecord = """{"Money":5000,"moneyinscrease":90,"savebissines":3,"BissinesUpdate":1,"ActiveSound":true}""";
+
+    private const string Unreachable = "This code holds a game that cannot have been played, such as a business past 20 or a balance below zero. Nothing was changed.";
 
     private static readonly string Good = CarryPlay.Code(GoodRecord);
 
@@ -48,14 +50,14 @@ public sealed class ProgressCarryTests
 
         target.Host.TapNode("CarryQuestionYes");
         Assert.False(target.Shown("CarryQuestion"));
-        Assert.Equal("Progress replaced. Your previous progress is kept as a backup in the game's data folder.", target.Text("CarryNoticeText"));
+        Assert.Equal("Progress replaced. Your previous progress is kept in the backups folder of the game's data folder as copy 1.", target.Text("CarryNoticeText"));
         Assert.Equal(copied.GetRawText(), CarryPlay.StoredRecord(target.Preferences));
         Assert.Equal((1_234_567L, 2, 55L), (target.Game.Money, target.Game.SaveBissines, target.Game.moneyinscrease));
         target.Host.Frame();
         Assert.Equal("1.234.567$", target.Text("MoneyScore"));
 
         // The backup is a code of what was replaced: pasting it undoes the import.
-        var backup = target.Preferences.GetString("SV.backup")!;
+        var backup = Assert.Single(target.Backups.Texts);
         Assert.Equal(50, Decoded(backup).GetProperty("Money").GetInt64());
         target.Host.TapNode("CarryNoticeClose");
         target.Host.Clipboard.Text = backup;
@@ -85,6 +87,10 @@ public sealed class ProgressCarryTests
         { "not JSON inside", CarryPlay.Code("not json"), "This code holds no progress the game can read. Nothing was changed." },
         { "a list inside", CarryPlay.Code("[1,2,3]"), "This code holds no progress the game can read. Nothing was changed." },
         { "a word for the balance", CarryPlay.Code("""{"Money":"lots"}"""), "This code holds no progress the game can read. Nothing was changed." },
+        { "a tier past the twenty", CarryPlay.Code("""{"Money":5,"moneyinscrease":25,"savebissines":999,"BissinesUpdate":1}"""), Unreachable },
+        { "a balance below zero", CarryPlay.Code("""{"Money":-1,"moneyinscrease":25,"savebissines":1,"BissinesUpdate":1}"""), Unreachable },
+        { "a balance and nothing else", CarryPlay.Code("""{"Money":1}"""), Unreachable },
+        { "a megabyte and one byte", new string('A', (1024 * 1024) + 1), "The clipboard holds far too much text to be a progress code. Nothing was changed." },
     };
 
     [Theory]
@@ -102,7 +108,7 @@ public sealed class ProgressCarryTests
         Assert.Same(Icons.Info, app.Scene.Find<Picture>("CarryNoticeIcon").Shapes);
         Assert.Equal((50L, 1), (app.Game.Money, app.Game.SaveBissines));
         Assert.Equal(stored, CarryPlay.StoredRecord(app.Preferences));
-        Assert.False(app.Preferences.HasKey("SV.backup"), why);
+        Assert.Empty(app.Backups.Texts);
     }
 
     [Theory]
@@ -136,7 +142,35 @@ public sealed class ProgressCarryTests
         Assert.False(app.Shown("CarryQuestion") || app.Shown("CarryNotice"));
         Assert.Equal((50L, 1), (app.Game.Money, app.Game.SaveBissines));
         Assert.Equal(stored, CarryPlay.StoredRecord(app.Preferences));
-        Assert.False(app.Preferences.HasKey("SV.backup"));
+        Assert.Empty(app.Backups.Texts);
+    }
+
+    [Fact]
+    public void Each_paste_keeps_the_progress_it_replaced_in_its_own_file_that_the_notice_names()
+    {
+        var dataDir = Directory.CreateTempSubdirectory("idletycoon-carry-").FullName;
+        try
+        {
+            var app = new AppHarness(preferences: JsonFilePreferences.Open(dataDir, _ => { }));
+            app.Tap(270, 520);
+            CarryPlay.OpenSavingTab(app);
+            foreach (var money in new[] { 5000, 6000 })
+            {
+                app.Host.Clipboard.Text = CarryPlay.Code(GoodRecord.Replace("5000", money.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal));
+                app.Host.TapNode("PasteProgress");
+                app.Host.TapNode("CarryQuestionYes");
+                var file = Assert.Single(Directory.GetFiles(Path.Combine(dataDir, "backups")), path => app.Text("CarryNoticeText").Contains(Path.GetFileName(path), StringComparison.Ordinal));
+                Assert.StartsWith("Progress replaced. Your previous progress is kept in the backups folder of the game's data folder as progress-", app.Text("CarryNoticeText"), StringComparison.Ordinal);
+                Assert.Equal(money == 5000 ? 25 : 5000, Game.ProgressCode.Read(File.ReadAllText(file)).Record?.Money);
+                app.Host.TapNode("CarryNoticeClose");
+            }
+
+            Assert.Equal(2, Directory.GetFiles(Path.Combine(dataDir, "backups")).Length);
+        }
+        finally
+        {
+            Directory.Delete(dataDir, recursive: true);
+        }
     }
 
     [Fact]
@@ -158,7 +192,6 @@ public sealed class ProgressCarryTests
             Assert.Equal("Nothing was replaced: the current progress could not be kept as a backup first.", app.Text("CarryNoticeText"));
             Assert.Same(Icons.Warning, app.Scene.Find<Picture>("CarryNoticeIcon").Shapes);
             Assert.Equal((25L, 1), (app.Game.Money, app.Game.SaveBissines));
-            Assert.NotNull(app.Game.LastSaveError);
         }
         finally
         {

@@ -18,7 +18,8 @@ internal sealed class AppHarness
     {
         Preferences = preferences ?? new MemoryPreferences();
         Localization = new AppLocalization(language);
-        (Scene, Game) = GameScene.Build(AppServices.Create(Localization, Preferences, settings, advertising: advertising) with { LogFile = logFile }, Localization.Texts);
+        var services = AppServices.Create(Localization, Preferences, settings, advertising: advertising) with { LogFile = logFile };
+        (Scene, Game) = GameScene.Build(Preferences is MemoryPreferences ? services with { Backups = Backups } : services, Localization.Texts);
         Host = new HeadlessHost(Scene);
         Fit = window is { } pixels ? Host.ResizeWindow(pixels, GameScene.Size) : CanvasFit.For(GameScene.Size, GameScene.Size);
         Host.Frame();
@@ -34,6 +35,9 @@ internal sealed class AppHarness
     public static readonly Vector2 InvestTab = new(450, 910);
 
     public IPreferences Preferences { get; }
+
+    /// <summary>The progress that imports and pastes replaced, while the store is in memory.</summary>
+    public MemoryCopies Backups { get; } = new();
 
     /// <summary>The canvas the window shows and how many pixels a unit of it covers.</summary>
     public CanvasFit Fit { get; }

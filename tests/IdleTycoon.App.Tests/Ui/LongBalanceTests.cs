@@ -35,7 +35,7 @@ public sealed class LongBalanceTests
         }
 
         app.Tap(AppHarness.MainTab);
-        app.Host.Clipboard.Text = CarryPlay.Code("""{"Money":1234567890123456,"savebissines":3}""");
+        app.Host.Clipboard.Text = CarryPlay.Code("""{"Money":1234567890123456,"moneyinscrease":90,"savebissines":3,"BissinesUpdate":1}""");
         CarryPlay.OpenSavingTab(app);
         app.Host.TapNode("PasteProgress");
 

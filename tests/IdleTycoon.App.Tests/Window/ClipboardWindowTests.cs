@@ -67,7 +67,8 @@ public sealed class ClipboardWindowTests(XvfbFixture display)
             using var prefs = JsonDocument.Parse(File.ReadAllText(Path.Combine(dataDir, "prefs.json")));
             using var record = JsonDocument.Parse(prefs.RootElement.GetProperty("SV").GetString()!);
             Assert.Equal((98765L, 2), (record.RootElement.GetProperty("Money").GetInt64(), record.RootElement.GetProperty("savebissines").GetInt32()));
-            Assert.Equal(4321, ProgressCode.Read(prefs.RootElement.GetProperty("SV.backup").GetString()).Record?.Money);
+            var kept = Assert.Single(Directory.GetFiles(Path.Combine(dataDir, "backups")));
+            Assert.Equal(4321, ProgressCode.Read(File.ReadAllText(kept)).Record?.Money);
         }
         finally
         {
@@ -79,6 +80,89 @@ public sealed class ClipboardWindowTests(XvfbFixture display)
             owner?.Dispose();
             Directory.Delete(dataDir, recursive: true);
         }
+    }
+
+    [SkippableFact]
+    public async Task A_paste_gives_up_on_a_clipboard_owner_that_does_not_answer_and_on_a_text_past_the_limit_while_the_game_goes_on()
+    {
+        var screen = display.Require();
+        var xwd = AppProcess.RequireXwd();
+        var (xdotool, xclip) = (XDoTool.Require(screen), XClip.Require(screen));
+
+        // 1000$ a second from shares, so the title moves every second the game runs.
+        var dataDir = StoredGame.Seed(new Dictionary<string, object> { ["Money"] = 0, ["moneyinscrease"] = 25, ["timeiscrease"] = 1000, ["savebissines"] = 1, ["BissinesUpdate"] = 1 });
+        var places = Places();
+        var output = new StringBuilder();
+        Process? owner = null;
+        try
+        {
+            using var app = AppProcess.Start(new AppLaunch { Display = screen, Environment = AppLaunch.LogicalWindow }, output, "--data-dir", dataDir, "--language", "English");
+            Assert.True(await AppProcess.WaitUntilDrawn(app, xwd, screen, Patience), $"The app drew nothing.\n{output}");
+            await Task.Delay(TimeSpan.FromSeconds(AppHarness.OpeningSeconds + 1));
+            var window = xdotool.Geometry("Idle Tycoon");
+            foreach (var control in CarryPlay.ToSavingTab)
+            {
+                xdotool.Click(window, places[control]);
+                await Task.Delay(800);
+            }
+
+            owner = xclip.OfferClipboard(CarryPlay.Code("""{"Money":98765,"moneyinscrease":55,"savebissines":2,"BissinesUpdate":1}"""));
+            await Task.Delay(500);
+            AppProcess.Signal(owner, "STOP");
+            xdotool.Click(window, places["PasteProgress"]);
+
+            // The click itself takes a moment; the read is under way from then on.
+            var during = new List<long>();
+            for (var i = 0; i < 4; i++)
+            {
+                await Task.Delay(400);
+                during.Add(Balance(xdotool));
+            }
+
+            Assert.True(during[^1] > during[0], $"The balance stood still while the paste waited: {string.Join(", ", during)}.\n{output}");
+            await Task.Delay(TimeSpan.FromSeconds(2));
+            lock (output)
+            {
+                Assert.Contains("did not answer within 2 s", output.ToString(), StringComparison.Ordinal);
+            }
+
+            // Past the limit, the read stops at it: the rest is never taken in.
+            AppProcess.Signal(owner, "KILL");
+            owner.Dispose();
+            xdotool.Click(window, places["CarryNoticeClose"]);
+            owner = xclip.OfferClipboard(new string('7', 8 * 1024 * 1024));
+            await Task.Delay(1000);
+            xdotool.Click(window, places["PasteProgress"]);
+            await Task.Delay(TimeSpan.FromSeconds(3));
+            lock (output)
+            {
+                Assert.Contains("the text is far too long to be a progress code", output.ToString(), StringComparison.Ordinal);
+            }
+
+            await AppProcess.Stop(app, output, Patience);
+            var record = StoredGame.Record(dataDir);
+            Assert.Equal(1, record.GetProperty("savebissines").GetInt32());
+            Assert.True(record.GetProperty("Money").GetInt64() >= during[^1], "The stored balance is behind what the title showed.");
+            Assert.False(Directory.Exists(Path.Combine(dataDir, "backups")), "A paste that was given up kept a backup.");
+        }
+        finally
+        {
+            if (owner is { HasExited: false })
+            {
+                owner.Kill();
+            }
+
+            owner?.Dispose();
+            Directory.Delete(dataDir, recursive: true);
+        }
+    }
+
+    // The balance in the window's title, "Idle Tycoon — 12.345$".
+    private static long Balance(XDoTool xdotool)
+    {
+        var title = xdotool.Must("search", "--onlyvisible", "--name", AppProcess.TitlePattern, "getwindowname", "%1").Trim();
+        var digits = new string(title[(title.LastIndexOf(' ') + 1)..].Where(char.IsAsciiDigit).ToArray());
+        return long.Parse(digits, System.Globalization.CultureInfo.InvariantCulture);
     }
 
     // Where each control is drawn when the player reaches it, taken from the same scene on the headless host.

@@ -80,6 +80,44 @@ public sealed class SecondInstanceTests(XvfbFixture display)
         }
     }
 
+    [SkippableFact]
+    public async Task A_data_directory_deleted_under_a_running_game_is_locked_again_so_a_second_game_is_still_refused()
+    {
+        var screen = display.Require();
+        var xwd = AppProcess.RequireXwd();
+        var dataDir = StoredGame.Seed(new Dictionary<string, object> { ["Money"] = 5150, ["moneyinscrease"] = 25, ["savebissines"] = 1, ["BissinesUpdate"] = 1 });
+        var output = new StringBuilder();
+        try
+        {
+            using var first = AppProcess.Start(screen, output, "--data-dir", dataDir);
+            Assert.True(await AppProcess.WaitUntilDrawn(first, xwd, screen, Patience), $"The first game drew nothing.\n{output}");
+
+            Directory.Delete(dataDir, recursive: true);
+            await Task.Delay(TimeSpan.FromSeconds(2.5));
+            Assert.True(File.Exists(Path.Combine(dataDir, "prefs.lock")), $"The lock file was not made again.\n{output}");
+
+            // The second start either hands over to the first or is refused; it never runs a game of its own.
+            var (exitCode, lines) = await AppProcess.Run(new AppLaunch { Display = screen }, Patience, "--data-dir", dataDir);
+            var said = string.Join('\n', lines);
+            Assert.True(
+                (exitCode == 0 && said.Contains("brought to the front", StringComparison.Ordinal)) || (exitCode == 3 && said.Contains("already running", StringComparison.Ordinal)),
+                $"The second game exited with {exitCode}: {said}\n{output}");
+
+            AppProcess.Signal(first, "TERM");
+            using var timeout = new CancellationTokenSource(Patience);
+            await first.WaitForExitAsync(timeout.Token);
+            Assert.True(first.ExitCode == 0, $"The first game exited with {first.ExitCode}.\n{output}");
+            Assert.Equal(5150, StoredGame.Record(dataDir).GetProperty("Money").GetInt64());
+        }
+        finally
+        {
+            if (Directory.Exists(dataDir))
+            {
+                Directory.Delete(dataDir, recursive: true);
+            }
+        }
+    }
+
     private static async Task Until(Func<bool> done, string what)
     {
         var clock = Stopwatch.StartNew();

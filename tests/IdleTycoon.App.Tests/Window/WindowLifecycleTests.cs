@@ -12,6 +12,8 @@ public sealed class WindowLifecycleTests(XvfbFixture display)
     [InlineData("SIGTERM")]
     [InlineData("SIGHUP")]
     [InlineData("SIGINT")]
+    [InlineData("SIGQUIT")]
+    [InlineData("SIGUSR1")]
     public async Task A_signal_saves_the_progress_and_exits_cleanly(string signal)
     {
         var screen = display.Require();

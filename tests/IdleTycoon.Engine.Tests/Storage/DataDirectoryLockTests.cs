@@ -46,4 +46,28 @@ public sealed class DataDirectoryLockTests : IDisposable
             Directory.Delete(other, recursive: true);
         }
     }
+
+    [SkippableFact]
+    public void A_lock_file_that_may_not_be_written_is_still_locked_and_still_keeps_a_second_game_out()
+    {
+        Skip.If(ReadOnlyDirectory.Unavailable is not null, ReadOnlyDirectory.Unavailable);
+        var path = Path.Combine(_directory, DataDirectoryLock.FileName);
+        File.WriteAllText(path, string.Empty);
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var lift = ReadOnlyDirectory.Make(path);
+        try
+        {
+            using var first = DataDirectoryLock.TryTake(_directory, out var problem);
+            Assert.True(first is { Held: true }, problem);
+            Assert.Null(DataDirectoryLock.TryTake(_directory, out _));
+        }
+        finally
+        {
+            lift();
+        }
+    }
 }

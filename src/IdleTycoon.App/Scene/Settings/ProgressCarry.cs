@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using IdleTycoon.App.Art;
 using IdleTycoon.App.Localization;
@@ -13,8 +14,14 @@ namespace IdleTycoon.App.Scene.Settings;
 /// </summary>
 internal sealed class ProgressCarry(Game.Game game, Engine.Scene scene, GameServices services)
 {
+    /// <summary>How long a paste waits for the program that holds the clipboard.</summary>
+    public static readonly TimeSpan ReadTimeout = TimeSpan.FromSeconds(2);
+
     // The record a pasted code holds, while the question about it is open.
     private Game.Game.Save? _pending;
+
+    // Set while a paste waits for the clipboard; the game goes on meanwhile.
+    private bool _reading;
 
     public void AddTo(IDictionary<string, Action> operations, ModalRegistry modals)
     {
@@ -47,7 +54,38 @@ internal sealed class ProgressCarry(Game.Game game, Engine.Scene scene, GameServ
             return;
         }
 
-        var read = ProgressCode.Read(clipboard.GetText());
+        if (_reading)
+        {
+            return;
+        }
+
+        _reading = true;
+        scene.Routines.Start(Await(clipboard.ReadAsync(ProgressCode.MaxBytes, ReadTimeout)));
+    }
+
+    private IEnumerator Await(Task<ClipboardText> reading)
+    {
+        while (!reading.IsCompleted)
+        {
+            yield return null;
+        }
+
+        _reading = false;
+        Take(reading.Result);
+    }
+
+    private void Take(ClipboardText clipboard)
+    {
+        if (clipboard.Outcome is ClipboardOutcome.TimedOut)
+        {
+            services.Log(FormattableString.Invariant($"A paste was given up: the program that holds the clipboard did not answer within {ReadTimeout.TotalSeconds} s."));
+            Tell("carry.clipboardTimeout", done: false);
+            return;
+        }
+
+        var read = clipboard.Outcome is ClipboardOutcome.TooLarge
+            ? ProgressCodeRead.TooLong
+            : ProgressCode.Read(clipboard.Text);
         if (read.Record is not { } record)
         {
             services.Log($"A pasted progress code was refused: {read.Reason}.");
@@ -71,9 +109,15 @@ internal sealed class ProgressCarry(Game.Game game, Engine.Scene scene, GameServ
         }
 
         _pending = null;
-        var imported = game.ImportProgress(record);
         // A backup that could not be written is the game's own failure, not a problem with the code.
-        Tell(imported ? "carry.imported" : "carry.backupFailed", done: imported, failed: !imported);
+        if (game.ImportProgress(record) is { } keptAt)
+        {
+            Tell("carry.imported", done: true, args: [Path.GetFileName(keptAt)]);
+        }
+        else
+        {
+            Tell("carry.backupFailed", done: false, failed: true);
+        }
     }
 
     private void Keep()
@@ -89,11 +133,13 @@ internal sealed class ProgressCarry(Game.Game game, Engine.Scene scene, GameServ
         game.SoundUpdate();
     }
 
-    private void Tell(string textKey, bool done, bool failed = false)
+    private void Tell(string textKey, bool done, bool failed = false, string[]? args = null)
     {
         var notice = Find(CarryPanels.NoticeName);
         scene.Find<Picture>(CarryPanels.NoticeName + "Icon").Shapes = done ? Icons.Check : failed ? Icons.Warning : Icons.Info;
-        scene.Find<Label>(CarryPanels.NoticeName + "Text").TextKey = textKey;
+        var text = scene.Find<Label>(CarryPanels.NoticeName + "Text");
+        text.TextKey = textKey;
+        text.TextArgs = args;
         SceneTexts.Apply(notice, Texts());
         notice.Show();
         game.SoundUpdate();

@@ -30,6 +30,12 @@ public static class DisplayCheck
             return $"{X11Library} cannot be loaded (install the X11 client library)";
         }
 
+        // Before any other call: the clipboard is read on a connection of its own, on another thread.
+        if (NativeLibrary.TryGetExport(x11, "XInitThreads", out var initThreads))
+        {
+            _ = ((delegate* unmanaged<int>)initThreads)();
+        }
+
         var open = (delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay");
         var close = (delegate* unmanaged<nint, int>)NativeLibrary.GetExport(x11, "XCloseDisplay");
         var connection = open(0);

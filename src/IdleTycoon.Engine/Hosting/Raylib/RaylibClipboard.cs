@@ -8,4 +8,8 @@ internal sealed class RaylibClipboard : IClipboard
     public string? GetText() => Raylib.GetClipboardText_() is { Length: > 0 } text ? text : null;
 
     public void SetText(string text) => Raylib.SetClipboardText(text);
+
+    // Off the main thread where the display allows: the window library's read waits for the owner.
+    public Task<ClipboardText> ReadAsync(int maxBytes, TimeSpan timeout) =>
+        X11ClipboardReader.Available ? X11ClipboardReader.ReadAsync(maxBytes, timeout) : Task.FromResult(ClipboardText.Of(GetText(), maxBytes));
 }

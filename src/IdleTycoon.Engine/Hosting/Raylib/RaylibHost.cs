@@ -141,11 +141,12 @@ public sealed partial class RaylibHost : IPlatform, IDisposable
         _signals = null;
     }
 
+    // The close button asks the game first: a game whose last save failed stays open once to say so.
     private bool ShouldStop(int? maxFrames) =>
         _quit
-        || Raylib.WindowShouldClose()
         || _signals!.Requested
-        || (maxFrames is { } limit && FrameCount >= limit);
+        || (maxFrames is { } limit && FrameCount >= limit)
+        || (Raylib.WindowShouldClose() && _scene!.MayClose());
 
     private void RunFrame(Scene scene)
     {

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace IdleTycoon.Engine;
 
 /// <summary>
-/// Turns Ctrl+C, SIGTERM and SIGHUP into a request to end the loop, instead of the runtime's
+/// Turns Ctrl+C, SIGTERM, SIGHUP, SIGQUIT and SIGUSR1 into a request to end the loop, instead of the runtime's
 /// immediate exit, so the host can pause (and the game save) before the window closes.
 /// </summary>
 internal sealed class ShutdownSignals : IDisposable
@@ -13,7 +13,11 @@ internal sealed class ShutdownSignals : IDisposable
 
     public ShutdownSignals(Action<string> log)
     {
-        foreach (var signal in new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP })
+        // Left to their default, SIGQUIT and SIGUSR1 would end the game as abruptly as SIGKILL.
+        PosixSignal[] signals = OperatingSystem.IsWindows()
+            ? [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP]
+            : [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP, PosixSignal.SIGQUIT, (PosixSignal)(OperatingSystem.IsLinux() ? 10 : 30)];
+        foreach (var signal in signals)
         {
             try
             {

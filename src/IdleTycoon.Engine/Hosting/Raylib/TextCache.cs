@@ -5,7 +5,12 @@ namespace IdleTycoon.Engine;
 /// frame after frame costs a lookup rather than an allocation. Entries unused for a whole
 /// generation are dropped, which bounds the memory when texts change every frame.
 /// </summary>
-public sealed class TextCache<T>(Func<string, T> compute, int generationSize = 2048)
+/// <remarks>
+/// A generation holds more than the texts of the busiest screen (some 250), and little more: a
+/// balance that changes with every tap makes a new text each time, and at 2048 a generation those
+/// filled for seven minutes of play, each kept alive long enough to reach the oldest part of the heap.
+/// </remarks>
+public sealed class TextCache<T>(Func<string, T> compute, int generationSize = 512)
     where T : class
 {
     private Dictionary<string, T> _current = new(StringComparer.Ordinal);

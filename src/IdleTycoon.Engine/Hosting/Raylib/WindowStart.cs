@@ -59,7 +59,7 @@ public sealed class WindowStart : IDisposable
         var layouts = Task.Run(() => (RaylibText.LoadLayout(regularFont), boldFont is { } bold ? RaylibText.LoadLayout(bold) : (FontMetrics?)null));
         var regularAtlases = RaylibText.Rasterise(regularFont);
         var boldAtlases = boldFont is { } boldFace ? RaylibText.Rasterise(boldFace) : [];
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        RaylibLog.Route(log);
         _ = Task.Run(() => LocalFunctions.Find([MouseButtonQueue.SetCallback, WindowExposure.SetCallback], out _));
         RasterThreads.Choose(log);
         var audio = (playing ?? Task.FromResult(true)).ContinueWith(

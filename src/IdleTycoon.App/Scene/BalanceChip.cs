@@ -13,7 +13,8 @@ internal static class BalanceChip
         Shadow = 3,
         Children =
         {
-            Layout.Row(screen + "BalanceLine", 2, new Padding(8, 0, 4, 0),
+            // A long balance shrinks to fill its box, so the gaps keep it off the coin and the rounded rim.
+            Layout.Row(screen + "BalanceLine", 6, new Padding(8, 0, 14, 0),
                 new Picture(screen + "BalanceCoin", Icons.Coin).Sized(32, 32).Anchored(Fit.Start, Fit.Centre),
                 new Label(screen + "BalanceText")
                 {
@@ -26,5 +27,5 @@ internal static class BalanceChip
                     Behaviours = { new BalanceText() },
                 }.Anchored(Fit.Start, Fit.Fill)).Filling(),
         },
-    }.Sized(268, 44);
+    }.Sized(282, 44);
 }

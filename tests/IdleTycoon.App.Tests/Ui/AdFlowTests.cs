@@ -12,6 +12,20 @@ public sealed class AdFlowTests
     private static readonly Vector2 TapArea = new(270, 520);
 
     [Theory]
+    [MemberData(nameof(WindowShapes.Names), MemberType = typeof(WindowShapes))]
+    public void The_ad_badge_and_the_close_mark_stand_in_the_window_s_top_corners_opposite_each_other(string window)
+    {
+        var app = new AppHarness(window: WindowShapes.Parse(window));
+        app.Host.TapNode("AppBonusObject");
+        Assert.True(app.Shown("HouseAd"));
+
+        var (badge, close) = (Reach.Bounds(app.Scene.Find("HouseAdBadge")!), Reach.Bounds(app.Scene.Find("HouseAdClose")!));
+        var right = app.Scene.Size.X;
+        Assert.True(MathF.Abs(badge.X - (right - close.Right)) < 0.5f, $"{window}: the badge stands {badge.X} from the left edge, the close mark {right - close.Right} from the right");
+        Assert.True(MathF.Abs((badge.Y + (badge.Height / 2)) - (close.Y + (close.Height / 2))) < 4, $"{window}: the badge and the close mark are not on one line");
+    }
+
+    [Theory]
     [InlineData("English")]
     [InlineData("Russian")]
     public void A_player_watches_the_house_ad_to_the_end_then_collects_the_offer_and_sees_the_money_change(string language)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using IdleTycoon.App.Tests.Carry;
 using IdleTycoon.App.Tests.Support;
 using IdleTycoon.Engine;
@@ -30,6 +31,7 @@ public sealed class LongBalanceTests
             var label = app.Scene.Find<Label>(chip);
             Assert.Equal(Largest, label.Text);
             Assert.True(label.FittedSize(Measure.Value) >= SmallestLegible, $"{chip} shrinks to {label.FittedSize(Measure.Value):0.0} px");
+            AssertClearOfCoinAndRim(app, chip.Replace("Text", "Coin", StringComparison.Ordinal), label);
         }
 
         app.Tap(AppHarness.MainTab);
@@ -38,5 +40,20 @@ public sealed class LongBalanceTests
         app.Host.TapNode("PasteProgress");
 
         Assert.Equal((Largest, "1.234.567.890.123.456$"), (app.Text("CarryQuestionNowMoney"), app.Text("CarryQuestionCodeMoney")));
+    }
+
+    // The text as drawn, centred in its box, keeps a few units from the coin and from the chip's rounded end.
+    private static void AssertClearOfCoinAndRim(AppHarness app, string coinName, Label label)
+    {
+        const float CoinGap = 5;
+        const float RimGap = 10;
+        var width = Measure.Value(label.Text, label.FittedSize(Measure.Value), label.Bold).X;
+        var box = Vector2.Transform(Vector2.Zero, label.WorldMatrix).X;
+        var (left, right) = (box + ((label.Size.X - width) / 2), box + ((label.Size.X + width) / 2));
+        var coin = app.Scene.Find<Picture>(coinName);
+        var chip = label.Parent!.Parent!;
+        var coinRight = Vector2.Transform(new Vector2(coin.Size.X, 0), coin.WorldMatrix).X;
+        var rimRight = Vector2.Transform(new Vector2(chip.Size.X, 0), chip.WorldMatrix).X;
+        Assert.True(left - coinRight >= CoinGap && rimRight - right >= RimGap, $"{label.Name} runs from {left:0} to {right:0}, the coin ends at {coinRight:0} and the rim at {rimRight:0}");
     }
 }

@@ -36,6 +36,19 @@ public sealed class SettingsScreenTests
         Assert.Equal(["ClickButtonA", "ClickButtonA"], app.Host.Audio.OneShots);
     }
 
+    [Theory]
+    [MemberData(nameof(WindowShapes.Names), MemberType = typeof(WindowShapes))]
+    public void The_open_settings_column_lines_up_with_the_balance_card_s_right_edge(string window)
+    {
+        var app = new AppHarness(window: WindowShapes.Parse(window));
+        app.Host.TapNode("SettingsButton");
+        app.Host.Run(0.5);
+
+        var column = Reach.Bounds(app.Scene.Find("MovePanelSettings")!);
+        var card = Reach.Bounds(app.Scene.Find("BalanceCard")!);
+        Assert.True(MathF.Abs(column.Right - card.Right) < 0.5f, $"{window}: the column ends at {column.Right}, the card at {card.Right}");
+    }
+
     [Fact]
     public void Sound_and_music_switch_off_and_on_from_the_same_place_and_the_mark_shows_which()
     {

@@ -186,6 +186,24 @@ public sealed class TextFitTests
     }
 
     // A caption of a button that a marker laid over it (bought, locked) covers whole is not seen.
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Russian")]
+    public void Every_key_cap_on_the_more_page_keeps_room_round_its_caption(string language)
+    {
+        const float Room = 12;
+        var app = new AppHarness(language);
+        var caps = Labels(app.Scene.Find("Setting")!).Where(label => label.Name.EndsWith("KeyText", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(caps);
+
+        var crowded = caps
+            .Select(label => (label, key: label.Parent!, width: Measure.Value(label.Text, label.FittedSize(Measure.Value), label.Bold).X))
+            .Where(cap => cap.key.Size.X - cap.width < 2 * Room)
+            .Select(cap => $"\"{cap.label.Text}\" is {cap.width:0} wide in a {cap.key.Size.X:0} key")
+            .ToList();
+        Assert.True(crowded.Count == 0, $"{language}:\n" + string.Join('\n', crowded));
+    }
+
     private static bool Occluded(Engine.Scene scene, Label label)
     {
         if (label.Parent is not Button { Parent: { } row } button)

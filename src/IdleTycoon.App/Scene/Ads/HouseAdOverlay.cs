@@ -41,14 +41,13 @@ internal static class HouseAdOverlay
         proceed.Behaviours.Add(new HouseAdClose(player));
         proceed.Behaviours.Add(new Buttons());
 
-        // The ad keeps the design screen's proportions, centred in any window; its close mark stays
-        // at the window's corner.
+        // The ad keeps the design screen's proportions, centred in any window; its badge and close
+        // mark stay at the window's top corners, opposite each other.
         var frame = new Node(Name + "Frame")
         {
             Children =
             {
                 Twinkle(1, 40, 150, 18), Twinkle(2, 488, 96, 14), Twinkle(3, 24, 640, 12), Twinkle(4, 500, 660, 20), Twinkle(5, 270, 884, 14),
-                Badge(),
                 Layout.Column(Name + "Lines", 0, new Padding(Theme.Margin, 96, Theme.Margin, 0),
                     PromoCard(),
                     new Node(Name + "State") { Children = { waiting, done } }.Sized(0, 36).Gap(36, 10),
@@ -60,7 +59,7 @@ internal static class HouseAdOverlay
         {
             BlocksPointer = true,
             Behaviours = { player },
-            Children = { frame, CloseButton(player) },
+            Children = { frame, Badge(), CloseButton(player) },
         };
         overlay.Hide();
         return (overlay, player);

@@ -104,8 +104,8 @@ internal static class MorePage
             Children =
             {
                 new Label(name + "KeyText") { TextKey = keyKey, FontSize = 16, Bold = true, Color = Rgba.White, Align = TextAlign.Centre, ShrinkToFit = true }
-                    .Filling(new Padding(8, 0)),
+                    .Filling(new Padding(12, 0)),
             },
-        }.Sized(96, 36).Anchored(Fit.Start, Fit.Centre),
+        }.Sized(104, 36).Anchored(Fit.Start, Fit.Centre),
         new Label(name + "Text") { TextKey = textKey, FontSize = 18, Color = Theme.NoticeText, Wrap = true, Grow = 1 }.Anchored(Fit.Start, Fit.Fill)).Sized(0, RowHeight);
 }

@@ -9,7 +9,8 @@ namespace IdleTycoon.App.Scene.Settings;
 /// </summary>
 internal static class SettingsSlide
 {
-    public const float OpenX = 428;
+    // Open, its right edge lines up with the cards' right margin on the design's 540-unit screen.
+    public const float OpenX = 540 - Theme.Margin - Width;
     public const float ClosedX = 556;
     public const float Top = 184;
     public const float Width = 98;

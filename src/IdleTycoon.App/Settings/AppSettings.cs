@@ -40,6 +40,9 @@ internal sealed record AppSettings
     /// <summary>How the window redraws: only what changed, or, for checks, everything or both compared.</summary>
     public RedrawMode Redraw { get; init; }
 
+    /// <summary>Whether the window says at exit how its frames were drawn, as the check modes always do.</summary>
+    public bool FrameStats { get; init; }
+
     /// <summary>The settings file, looked for in <see cref="Load"/>'s base directory.</summary>
     public const string FileName = "appsettings.json";
 
@@ -68,6 +71,7 @@ internal sealed record AppSettings
             WindowHeight = Whole(configuration, "Window:Height", 0, 10_000),
             RenderScale = Whole(configuration, "Window:RenderScale", 0, 4),
             Redraw = Choice(configuration, "Window:Redraw", RedrawMode.Changed),
+            FrameStats = Switch(configuration, "Window:Stats", false),
             Notes = notes,
         };
     }

@@ -17,6 +17,9 @@ public sealed class RaylibHostOptions
     /// <summary>How the kept image is redrawn; anything but <see cref="RedrawMode.Changed"/> is for checks.</summary>
     public RedrawMode Redraw { get; init; }
 
+    /// <summary>Whether the drawing line (<see cref="RaylibHost.Stats"/>) is logged at exit in <see cref="RedrawMode.Changed"/> too, for measuring.</summary>
+    public bool FrameStats { get; init; }
+
     public Action<string>? Log { get; init; }
 
     /// <summary>Where the window's size, position and fullscreen are kept across starts; null forgets them.</summary>

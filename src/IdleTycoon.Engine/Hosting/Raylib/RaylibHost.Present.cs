@@ -40,8 +40,9 @@ public sealed partial class RaylibHost
                 var onWindow = OnWindow(rect, letterbox).Intersect(window);
                 if (!onWindow.IsEmpty)
                 {
+                    BeginOpaque();
                     DrawImagePart(onWindow, letterbox);
-                    Rlgl.DrawRenderBatchActive();
+                    EndOpaque();
                     GlxSubBuffer.Copy(onWindow.X, windowHeight - onWindow.Y - onWindow.Height, onWindow.Width, onWindow.Height);
                 }
             }
@@ -72,7 +73,23 @@ public sealed partial class RaylibHost
             Raylib.ClearBackground(Color.Black);
         }
 
+        BeginOpaque();
         DrawImage(_target.Texture, box, Color.White);
+        EndOpaque();
+    }
+
+    // The kept image is opaque everywhere, so it goes on without blending: the pixels are the same,
+    // and a software renderer writes them without reading the window's first.
+    private static void BeginOpaque()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+    }
+
+    private static void EndOpaque()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     /// <summary>The window pixels that show a logical rectangle, rounded outwards.</summary>

@@ -67,6 +67,8 @@ internal static class Program
             Log = appLog.Write,
             Preferences = game.Preferences,
             Icons = icons.Result,
+            CanvasFollowsWindow = GameScene.FollowsWindowShape,
+            MinimumScale = TextScale.SmallestWindowScale(game.Scene!.Root),
         });
         if (!host.Open(GameScene.Size))
         {

@@ -28,15 +28,19 @@ internal static class Palette
     public static readonly Rgba GoldDark = Rgba.Hex(0xD48F1F);
 
     public static readonly Rgba TextDark = Rgba.Hex(0x2E3A59);
-    public static readonly Rgba TextMuted = Rgba.Hex(0x6B7A90);
+    public static readonly Rgba TextMuted = Rgba.Hex(0x5A6880);
     public static readonly Rgba TextLight = Rgba.Hex(0xFFFFFF);
-    public static readonly Rgba TextMoney = Rgba.Hex(0x2E9E57);
+    public static readonly Rgba TextMoney = Rgba.Hex(0x237A43);
 
-    public static readonly Rgba Button = Rgba.Hex(0x4CC777);
-    public static readonly Rgba ButtonPressed = Rgba.Hex(0x2E9E57);
-    public static readonly Rgba ButtonSecondary = Rgba.Hex(0x6EC1F0);
-    public static readonly Rgba ButtonDanger = Rgba.Hex(0xEF6F6C);
+    // Fills dark enough for a white caption at body size (4.5:1), in the hues of the pictures.
+    public static readonly Rgba Button = Rgba.Hex(0x268249);
+    public static readonly Rgba ButtonPressed = Rgba.Hex(0x1F6B3A);
+    public static readonly Rgba ButtonSecondary = Rgba.Hex(0x1A78B0);
+    public static readonly Rgba ButtonDanger = Rgba.Hex(0xCC3F3C);
     public static readonly Rgba ButtonText = Rgba.Hex(0xFFFFFF);
+
+    /// <summary>The light blue behind the current settings tab, under a dark caption.</summary>
+    public static readonly Rgba Selected = Rgba.Hex(0x6EC1F0);
     public static readonly Rgba ButtonDisabled = Rgba.Hex(0xC3CBD5);
     public static readonly Rgba ButtonDisabledText = Rgba.Hex(0xF3F6FA);
 

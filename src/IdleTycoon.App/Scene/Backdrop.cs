@@ -7,6 +7,10 @@ internal sealed class Backdrop(string name, Rgba top, Rgba bottom) : Node(name)
 {
     private const int Bands = 32;
 
+    public Rgba Top => top;
+
+    public Rgba Bottom => bottom;
+
     protected override void Draw(IRenderer renderer, in DrawContext context)
     {
         var band = Size.Y / Bands;

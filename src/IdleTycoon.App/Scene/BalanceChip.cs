@@ -22,7 +22,7 @@ internal static class BalanceChip
                 Align = TextAlign.Centre,
                 ShrinkToFit = true,
                 Behaviours = { new BalanceText() },
-            }.At(44, 0, 170, 44),
+            }.At(42, 0, 198, 44),
         },
-    }.At(300, 28, 220, 44);
+    }.At(276, 28, 244, 44);
 }

@@ -17,6 +17,9 @@ internal static class GameScene
     /// <summary>The logical screen the scene is laid out on.</summary>
     public static readonly System.Numerics.Vector2 Size = new(540, 960);
 
+    /// <summary>Whether the scene lays itself out again for a canvas of any shape, so the window need not letterbox it.</summary>
+    public static bool FollowsWindowShape => false;
+
     public static (Engine.Scene Scene, Game.Game Game) Build(GameServices services, TextTable texts)
     {
         var game = new Game.Game(services);

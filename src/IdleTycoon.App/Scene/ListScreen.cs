@@ -14,9 +14,9 @@ internal static class ListScreen
             Size = new Vector2(540, 960),
             Children =
             {
-                Layout.Text(prefix + "Title", textKey + ".title", 34, Theme.Text, TextAlign.Start, bold: true).At(24, 26, 270, 48),
+                Layout.Text(prefix + "Title", textKey + ".title", 34, Theme.Text, TextAlign.Start, bold: true).At(24, 26, 248, 48),
                 BalanceChip.Build(prefix),
-                new Label(prefix + "Subtitle") { TextKey = textKey + ".subtitle", FontSize = 18, Color = Theme.TextDim, Align = TextAlign.Centre, Wrap = true }
+                new Label(prefix + "Subtitle") { TextKey = textKey + ".subtitle", FontSize = 18, Color = Theme.Text, Align = TextAlign.Centre, Wrap = true }
                     .At(30, 76, 480, 50),
             },
         };

@@ -21,13 +21,16 @@ internal static class Theme
     public static readonly Rgba TabText = new(1, 1, 1, 0.9f);
     public static readonly Rgba Glow = new(1, 1, 1, 0.4f);
     public static readonly Rgba Buy = Palette.Button;
-    public static readonly Rgba BuyDim = Rgba.Hex(0xA3AEBD);
+    public static readonly Rgba BuyDim = Rgba.Hex(0x66768D);
     public static readonly Rgba Owned = Palette.ButtonSecondary;
-    public static readonly Rgba Locked = Rgba.Hex(0x8A97AA);
+    public static readonly Rgba Locked = Rgba.Hex(0x56657A);
     public static readonly Rgba Upgrade = Rgba.Hex(0xF59E4C);
     public static readonly Rgba Dim = Palette.Overlay;
     public static readonly Rgba NoticeCard = Palette.Notice;
     public static readonly Rgba NoticeText = Palette.NoticeText;
+
+    /// <summary>The notice text, softened for a line under a title; still 4.5:1 on the cards.</summary>
+    public static readonly Rgba NoticeTextSoft = Palette.NoticeText.WithAlpha(0.75f);
     public static readonly Rgba Row = Palette.Card;
     public static readonly Rgba Plate = Palette.CardAlt;
     public static readonly Rgba Progress = Palette.Gold;
@@ -35,4 +38,10 @@ internal static class Theme
     public static readonly Rgba CurrentTabTint = new(0.282353f, 0.282353f, 0.282353f, 1);
 
     public const float Radius = 22;
+
+    /// <summary>
+    /// The caption colour for a fill: white on the darker fills, the dark text on light ones (amber,
+    /// orange), whichever stands out more.
+    /// </summary>
+    public static Rgba CaptionOn(Rgba fill) => Contrast.Ratio(Rgba.White, fill) >= Contrast.Ratio(Text, fill) ? Rgba.White : Text;
 }

@@ -16,7 +16,7 @@ internal static class Widgets
             Behaviours = { new Buttons() },
             Children =
             {
-                new Label(name + "Caption") { TextKey = textKey, TextArgs = args, FontSize = fontSize, Bold = true, Color = Rgba.White, Align = TextAlign.Centre, ShrinkToFit = true },
+                new Label(name + "Caption") { TextKey = textKey, TextArgs = args, FontSize = fontSize, Bold = true, Color = Theme.CaptionOn(color), Align = TextAlign.Centre, ShrinkToFit = true },
             },
         };
 

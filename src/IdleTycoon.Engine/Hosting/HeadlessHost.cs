@@ -23,6 +23,17 @@ public sealed class HeadlessHost : IPlatform
 
     public Scene Scene { get; }
 
+    /// <summary>
+    /// Shows the scene as a window of that many pixels would: the canvas takes the window's shape at
+    /// the scale <see cref="CanvasFit"/> gives for the design size.
+    /// </summary>
+    public CanvasFit ResizeWindow(Vector2 windowPixels, Vector2 design)
+    {
+        var fit = CanvasFit.For(windowPixels, design);
+        Scene.Resize(fit.Logical);
+        return fit;
+    }
+
     public float FrameTime { get; set; }
 
     public RecordingAudio Audio { get; } = new();

@@ -7,7 +7,8 @@ public class Picture(string name, IReadOnlyList<Shape> shapes) : ImageNode(name)
 
     /// <summary>
     /// Reads a grey tint as "not chosen": the picture pales toward a light grey by how dark the tint
-    /// is, instead of darkening, so an option not picked still looks clean.
+    /// is, instead of darkening, so an option not picked still looks clean. Each shape stays as opaque
+    /// as drawn, so where shapes overlap no seam shows through.
     /// </summary>
     public bool WashesOut { get; set; }
 
@@ -22,10 +23,11 @@ public class Picture(string name, IReadOnlyList<Shape> shapes) : ImageNode(name)
         }
     }
 
+    // Faded toward white rather than made see-through: translucent shapes would show their overlaps.
     private static Rgba Washed(Rgba color, float paling, float alpha)
     {
         var grey = (0.3f * color.R) + (0.59f * color.G) + (0.11f * color.B);
-        var pale = new Rgba(grey, grey, grey, color.A).Lerp(Rgba.White, 0.5f);
-        return color.Lerp(pale, paling).WithAlpha(color.A * alpha * (1 - (0.3f * paling)));
+        var pale = new Rgba(grey, grey, grey).Lerp(Rgba.White, 0.5f);
+        return color.Lerp(pale, paling).Lerp(Rgba.White, 0.3f * paling).WithAlpha(color.A * alpha);
     }
 }

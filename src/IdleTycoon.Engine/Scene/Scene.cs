@@ -15,7 +15,7 @@ public sealed partial class Scene
     private readonly List<AnimationPlayer> _players = [];
     private IReadOnlyDictionary<string, Action>? _operations;
 
-    public Scene(float width = 540, float height = 960)
+    public Scene(float width, float height)
     {
         Size = new Vector2(width, height);
         Root = new Node("Root") { Size = Size };
@@ -24,8 +24,29 @@ public sealed partial class Scene
 
     public Node Root { get; }
 
-    /// <summary>The logical screen size.</summary>
-    public Vector2 Size { get; }
+    /// <summary>The logical screen size: the canvas the host draws, in logical units.</summary>
+    public Vector2 Size { get; private set; }
+
+    /// <summary>Raised after <see cref="Resize"/> changed the canvas, with the new size, so layout can run again.</summary>
+    public event Action<Vector2>? Resized;
+
+    /// <summary>Gives the scene a canvas of another size (the window changed shape); does nothing when the size is the same.</summary>
+    public void Resize(Vector2 size)
+    {
+        if (!(size.X > 0 && size.Y > 0 && float.IsFinite(size.X) && float.IsFinite(size.Y)))
+        {
+            throw new ArgumentOutOfRangeException(nameof(size), size, "A canvas needs a finite size above zero.");
+        }
+
+        if (size == Size)
+        {
+            return;
+        }
+
+        Size = size;
+        Root.Size = size;
+        Resized?.Invoke(size);
+    }
 
     /// <summary>Seconds of game time: it advances by the frame time unless the application is suspended.</summary>
     public double Time { get; private set; }

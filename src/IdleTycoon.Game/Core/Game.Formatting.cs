@@ -24,8 +24,8 @@ public sealed partial class Game
     private static bool IsThisInteger(float x) => IncomeFormat.IsThisInteger(x);
 
     /// <summary>
-    /// Groups of three from the right up to 15 digits; longer balances keep the 15-digit dots (after the
-    /// 3rd, 6th, 9th and 12th digit) with the rest together. Negative balances get no dots.
+    /// Groups of three from the right at every length, up to the 19 digits of the largest balance.
+    /// Negative balances get no dots.
     /// </summary>
     public static string MoneyText(long balance)
     {
@@ -40,7 +40,7 @@ public sealed partial class Game
         var written = 0;
         for (var i = 0; i < length; i++)
         {
-            if (i > 0 && (length <= 15 ? (length - i) % 3 == 0 : i is 3 or 6 or 9 or 12))
+            if (i > 0 && (length - i) % 3 == 0)
             {
                 text[written++] = '.';
             }

@@ -27,11 +27,11 @@ internal sealed class DesktopSession : IDisposable
     public string OtherWindow { get; private set; } = string.Empty;
 
     /// <summary>A running desktop for the calling test, which skips (or fails where a display is required) without its programs.</summary>
-    public static async Task<DesktopSession> Require()
+    public static async Task<DesktopSession> Require(string screen = "1280x1024x24")
     {
         var openbox = AppProcess.Require("openbox", "openbox");
         var xlogo = AppProcess.Require("xlogo", "x11-apps");
-        var display = VirtualDisplay.Require();
+        var display = VirtualDisplay.Require(screen);
         var session = new DesktopSession(display, XDoTool.Require(display.Name));
         try
         {

@@ -17,7 +17,7 @@ internal sealed class VirtualDisplay : IDisposable
     public string Name { get; }
 
     /// <summary>Starts a server, or returns null with the reason there is none.</summary>
-    public static VirtualDisplay? TryStart(out string? problem)
+    public static VirtualDisplay? TryStart(out string? problem, string screen = "1280x1024x24")
     {
         problem = null;
         if (!OperatingSystem.IsLinux())
@@ -35,7 +35,7 @@ internal sealed class VirtualDisplay : IDisposable
         // -displayfd makes the server pick a free display number and print it once it is listening.
         var info = new ProcessStartInfo(xvfb)
         {
-            ArgumentList = { "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp" },
+            ArgumentList = { "-displayfd", "1", "-screen", "0", screen, "-nolisten", "tcp" },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
@@ -55,9 +55,9 @@ internal sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Starts a server for the calling test, which skips (or fails where a display is required) without one.</summary>
-    public static VirtualDisplay Require()
+    public static VirtualDisplay Require(string screen = "1280x1024x24")
     {
-        var display = TryStart(out var problem);
+        var display = TryStart(out var problem, screen);
         if (display is null)
         {
             DisplayRequirement.Unavailable(problem!);

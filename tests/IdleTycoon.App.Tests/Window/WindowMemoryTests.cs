@@ -30,14 +30,14 @@ public sealed class WindowMemoryTests(XvfbFixture display)
         var screen = display.Require();
         var xdotool = XDoTool.Require(screen);
 
-        var left = new WindowGeometry(x, y, 400, 700, fullscreen);
+        var left = new WindowGeometry(x, y, 450, 800, fullscreen);
         var dataDir = Seeded(left);
         var output = new StringBuilder();
         try
         {
             using var app = AppProcess.Start(screen, output, "--frames", "240", "--data-dir", dataDir);
             var (width, height) = xdotool.ScreenSize();
-            var centred = new ScreenRect((width - 400) / 2, (height - 700) / 2, 400, 700);
+            var centred = new ScreenRect((width - 450) / 2, (height - 800) / 2, 450, 800);
             var expected = where switch
             {
                 Where.AsLeft => left.Rect,
@@ -51,7 +51,7 @@ public sealed class WindowMemoryTests(XvfbFixture display)
             Assert.True(app.ExitCode == 0, $"The app exited with {app.ExitCode}.\n{output}");
 
             // Kept for the next start: the window under fullscreen, moved back onto the screen where it had to be.
-            var kept = where == Where.CentredOnTheScreen ? new WindowGeometry(centred.X, centred.Y, 400, 700, false) : left;
+            var kept = where == Where.CentredOnTheScreen ? new WindowGeometry(centred.X, centred.Y, 450, 800, false) : left;
             Assert.Equal(kept, WindowGeometry.FromJson(StoredGame.Preference(dataDir, RaylibHost.WindowPreferenceKey)));
         }
         finally
@@ -66,7 +66,7 @@ public sealed class WindowMemoryTests(XvfbFixture display)
         var screen = display.Require();
         var xdotool = XDoTool.Require(screen);
 
-        var left = new WindowGeometry(60, 30, 400, 700, false);
+        var left = new WindowGeometry(60, 30, 450, 800, false);
         var dataDir = Seeded(left);
         var output = new StringBuilder();
         try

@@ -36,7 +36,7 @@ internal sealed class WindowPlay : IDisposable
 
     public StringBuilder Output { get; }
 
-    public static async Task<WindowPlay> Start(VirtualDisplay display, string redraw)
+    public static async Task<WindowPlay> Start(VirtualDisplay display, string redraw, Vector2? window = null)
     {
         var tool = XDoTool.Require(display.Name);
         var xwd = AppProcess.RequireXwd();
@@ -44,15 +44,23 @@ internal sealed class WindowPlay : IDisposable
         var output = new StringBuilder();
         var settings = AppLaunch.LogicalWindow;
         settings["IDLETYCOON_Window__Redraw"] = redraw;
+        if (window is { } size)
+        {
+            settings["IDLETYCOON_Window__Width"] = ((int)size.X).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            settings["IDLETYCOON_Window__Height"] = ((int)size.Y).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+
         var app = AppProcess.Start(new AppLaunch { Display = display.Name, Environment = settings }, output, "--data-dir", dataDir, "--language", "English");
         try
         {
-            var window = await AppWindow.Find(tool, app.Id, Patience);
+            var shown = await AppWindow.Find(tool, app.Id, Patience);
             Assert.True(await AppProcess.WaitUntilDrawn(app, xwd, display.Name, Patience), $"The app drew nothing.\n{output}");
 
             // The opening plays out before the screen takes presses.
             await Task.Delay(TimeSpan.FromSeconds(AppHarness.OpeningSeconds));
-            return new WindowPlay(app, window, xwd, display.Name, dataDir, output);
+            var play = new WindowPlay(app, shown, xwd, display.Name, dataDir, output);
+            play.FollowWindow();
+            return play;
         }
         catch
         {
@@ -84,6 +92,38 @@ internal sealed class WindowPlay : IDisposable
         await Rest(settle ?? Settle);
     }
 
+    /// <summary>The window's size in pixels, as last read.</summary>
+    public Vector2 WindowSize => _window.Size;
+
+    /// <summary>The logical canvas the window shows now, as the mirror lays it out.</summary>
+    public Vector2 Canvas => _mirror.Scene.Size;
+
+    /// <summary>Gives the window another size, as a player dragging its edge, and the mirror the same canvas.</summary>
+    public async Task Resize(int width, int height, TimeSpan? settle = null)
+    {
+        _window.Resize(width, height);
+        FollowWindow();
+        await Rest(settle ?? Settle);
+    }
+
+    /// <summary>Types a key into the window and the mirror, as "1" (<see cref="Engine.Key.Digit1"/>) or "Escape".</summary>
+    public async Task Key(string xKey, Engine.Key key, TimeSpan? settle = null)
+    {
+        _window.Keys(xKey);
+        _mirror.Host.PressKey(key);
+        await Rest(settle ?? Settle);
+    }
+
+    /// <summary>Takes the window to fullscreen or back with F11, and the mirror to the window's new canvas.</summary>
+    public async Task ToggleFullscreen(TimeSpan? settle = null)
+    {
+        _window.Keys("F11");
+        await Task.Delay(TimeSpan.FromSeconds(1));
+        _window.Measure();
+        FollowWindow();
+        await Rest(settle ?? Settle);
+    }
+
     /// <summary>The drawing figures logged at exit, after <see cref="Stop"/>.</summary>
     public RedrawStats Stats => RedrawStats.Parse(Output.ToString());
 
@@ -107,6 +147,17 @@ internal sealed class WindowPlay : IDisposable
     {
         Assert.True(_mirror.Scene.Find(name)?.IsVisible == true, $"'{name}' is not on the screen, so a player could not press it.");
         return _mirror.CentreOf(name);
+    }
+
+    // The mirror shows the canvas the window shows: the design's, or the window's shape where the canvas follows it.
+    private void FollowWindow()
+    {
+        if (Scene.GameScene.FollowsWindowShape)
+        {
+            _mirror.Host.ResizeWindow(_window.Size, AppWindow.Logical);
+        }
+
+        _window.Canvas = _mirror.Scene.Size;
     }
 
     private async Task Rest(TimeSpan settle)

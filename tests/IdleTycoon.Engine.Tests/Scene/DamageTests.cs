@@ -76,7 +76,7 @@ public sealed class DamageTests
         var (before, after) = (new DrawList(Measure), new DrawList(Measure));
         foreach (var (list, flyer) in new[] { (before, 100f), (after, 300f) })
         {
-            var scene = new Engine.Scene();
+            var scene = new Engine.Scene(540, 960);
             scene.Root.Children.Add(new Panel("ground") { Color = Rgba.White, Size = new Vector2(540, 960) });
             scene.Root.Children.Add(new Node("flying")
             {

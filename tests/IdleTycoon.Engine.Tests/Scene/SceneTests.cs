@@ -8,7 +8,7 @@ public sealed class SceneTests
     [Fact]
     public void Shown_flags_are_own_and_visibility_needs_every_parent()
     {
-        var scene = new Engine.Scene();
+        var scene = new Engine.Scene(540, 960);
         var parent = new Node("Parent");
         var child = new Node("Child");
         parent.Children.Add(child);
@@ -24,7 +24,7 @@ public sealed class SceneTests
     [Fact]
     public void Instantiate_copies_the_template_with_behaviours_as_a_child()
     {
-        var scene = new Engine.Scene();
+        var scene = new Engine.Scene(540, 960);
         var templates = new Node("Templates");
         var template = new Label("Text") { Behaviours = { new Counter() } };
         templates.Children.Add(template);
@@ -50,7 +50,7 @@ public sealed class SceneTests
     [InlineData("-", "")]
     public void Every_click_within_one_frame_fires_in_order(string clicks, string fired)
     {
-        var scene = new Engine.Scene();
+        var scene = new Engine.Scene(540, 960);
         var order = new List<char>();
         scene.Root.Children.Add(new Button("A", "A") { Position = new Vector2(0, 0), Size = new Vector2(100, 100) });
         scene.Root.Children.Add(new Button("B", "B") { Position = new Vector2(200, 0), Size = new Vector2(100, 100) });
@@ -67,7 +67,7 @@ public sealed class SceneTests
     [Fact]
     public void A_press_and_release_in_one_frame_on_different_buttons_fires_neither()
     {
-        var scene = new Engine.Scene();
+        var scene = new Engine.Scene(540, 960);
         var count = 0;
         scene.Root.Children.Add(new Button("A", "Count") { Size = new Vector2(100, 100) });
         scene.Root.Children.Add(new Button("B", "Count") { Position = new Vector2(200, 0), Size = new Vector2(100, 100) });
@@ -84,7 +84,7 @@ public sealed class SceneTests
     [Fact]
     public void Button_fires_its_operation_on_release_over_it_only()
     {
-        var scene = new Engine.Scene();
+        var scene = new Engine.Scene(540, 960);
         var button = new Button("Tap", "Count") { Position = new Vector2(100, 100), Size = new Vector2(100, 50) };
         scene.Root.Children.Add(button);
         var count = 0;
@@ -101,7 +101,7 @@ public sealed class SceneTests
     [Fact]
     public void Binding_an_unknown_operation_fails_with_its_name()
     {
-        var scene = new Engine.Scene();
+        var scene = new Engine.Scene(540, 960);
         scene.Root.Children.Add(new Button("Tap", "NoSuchThing"));
 
         var error = Assert.Throws<InvalidOperationException>(() => scene.Operations = new Dictionary<string, Action>());
@@ -112,7 +112,7 @@ public sealed class SceneTests
     [Fact]
     public void Routines_resume_on_game_time_and_not_while_paused()
     {
-        var scene = new Engine.Scene();
+        var scene = new Engine.Scene(540, 960);
         var host = new HeadlessHost(scene);
         var ticks = 0;
         scene.Routines.Start(EverySecond(() => ticks++));

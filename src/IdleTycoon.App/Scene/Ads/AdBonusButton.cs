@@ -24,7 +24,7 @@ internal static class AdBonusButton
             new Picture("AppBonusIcon", Icons.AdBonus) { Behaviours = { new Pulse() } }.At(16, 6, 60, 60),
             new Panel("AppBonusTag")
             {
-                Color = Tones.Coral,
+                Color = Palette.ButtonDanger,
                 CornerRadius = 11,
                 Children =
                 {

@@ -41,7 +41,7 @@ internal static class OfferPanels
             new Panel(name + "Plate") { Color = Theme.Plate, CornerRadius = 24 }.At(145, 74, 150, 150),
             new Picture(name + "Picture", BusinessArt.For(offer.Tier)).At(155, 84, 130, 130),
             new Picture(name + "Kind", icon).At(266, 180, 52, 52),
-            new Label(name + "Business") { TextKey = "business.name." + Number(offer.Tier), FontSize = 20, Color = Theme.NoticeText.WithAlpha(0.7f), Align = TextAlign.Centre, ShrinkToFit = true }
+            new Label(name + "Business") { TextKey = "business.name." + Number(offer.Tier), FontSize = 20, Color = Theme.NoticeTextSoft, Align = TextAlign.Centre, ShrinkToFit = true }
                 .At(20, 236, 400, 30),
             new Label(name + "Reward") { TextKey = textKey, TextArgs = [amount], FontSize = 36, Bold = true, Color = Theme.Money, Align = TextAlign.Centre, ShrinkToFit = true }
                 .At(20, 272, 400, 52),

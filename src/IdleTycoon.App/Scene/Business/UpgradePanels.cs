@@ -38,7 +38,7 @@ internal static class UpgradePanels
             new Picture(name + "Arrow", Icons.Upgrade).At(268, 132, 44, 44),
             new Label(name + "Business") { TextKey = "business.name." + Number(business), FontSize = 26, Bold = true, Color = Theme.NoticeText, Align = TextAlign.Centre, ShrinkToFit = true }
                 .At(20, 196, 420, 36),
-            new Label(name + "Title") { TextKey = "upgrade.title", TextArgs = [Number(index), Number(count)], FontSize = 20, Color = Theme.NoticeText.WithAlpha(0.7f), Align = TextAlign.Centre }
+            new Label(name + "Title") { TextKey = "upgrade.title", TextArgs = [Number(index), Number(count)], FontSize = 20, Color = Theme.NoticeTextSoft, Align = TextAlign.Centre }
                 .At(20, 234, 420, 28),
             new Label(name + "Step") { TextKey = "upgrade.step", TextArgs = ["+" + Game.Game.MoneyText(upgrade.ClickStep)], FontSize = 24, Bold = true, Color = Theme.Money, Align = TextAlign.Centre }
                 .At(20, 266, 420, 34),

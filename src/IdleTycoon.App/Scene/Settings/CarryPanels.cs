@@ -64,7 +64,7 @@ internal static class CarryPanels
         CornerRadius = 16,
         Children =
         {
-            new Label(name + "Caption") { TextKey = captionKey, FontSize = 17, Bold = true, Color = Theme.NoticeText.WithAlpha(0.7f), Align = TextAlign.Centre, ShrinkToFit = true }
+            new Label(name + "Caption") { TextKey = captionKey, FontSize = 17, Bold = true, Color = Theme.NoticeTextSoft, Align = TextAlign.Centre, ShrinkToFit = true }
                 .At(8, 8, 168, 28),
             new Label(name + "Business") { TextKey = "business.name.1", FontSize = 20, Bold = true, Color = Theme.NoticeText, Align = TextAlign.Centre, ShrinkToFit = true }
                 .At(8, 40, 168, 32),

@@ -28,8 +28,8 @@ internal static class MorePage
         new Picture("SettingIcon", Icons.Info).At(190, 20, 60, 60),
         PanelParts.Heading("SettingTitle", "settings.more.title", 88),
         new Panel("SettingTabs") { Color = Theme.Plate, CornerRadius = 20 }.At(30, 136, 380, 50),
-        new Panel("SettingA") { Color = Palette.ButtonSecondary, CornerRadius = 18 }.At(34, 140, 186, 42),
-        new Panel("SettingB") { Color = Palette.ButtonSecondary, CornerRadius = 18 }.At(220, 140, 186, 42).Hidden(),
+        new Panel("SettingA") { Color = Palette.Selected, CornerRadius = 18 }.At(34, 140, 186, 42),
+        new Panel("SettingB") { Color = Palette.Selected, CornerRadius = 18 }.At(220, 140, 186, 42).Hidden(),
         Tab("SettingControlsTab", 30, nameof(Game.Game.SettingDeactive), "settings.more.controls"),
         Tab("SettingSavingTabButton", 220, ShowSavingTab, "settings.more.saving"),
         new Node("Setting1")

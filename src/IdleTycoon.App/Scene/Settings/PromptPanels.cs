@@ -34,7 +34,7 @@ internal static class PromptPanels
         Children =
         {
             new Picture(name + "Coin", Icons.Coin).At(14, 10, 48, 48),
-            new Label(name + "Text") { TextKey = textKey, TextArgs = [Game.Game.MoneyText(amount)], FontSize = 26, Bold = true, Color = Rgba.White, Align = TextAlign.Centre, ShrinkToFit = true }
+            new Label(name + "Text") { TextKey = textKey, TextArgs = [Game.Game.MoneyText(amount)], FontSize = 26, Bold = true, Color = Theme.CaptionOn(Palette.Gold), Align = TextAlign.Centre, ShrinkToFit = true }
                 .At(66, 0, 300, 68),
         },
     }.At(30, 238, 380, 68).Hidden();

@@ -16,7 +16,8 @@ public sealed partial class RaylibHost
         _windowOpen = true;
         _audioOpen = true;
         WatchDisplay();
-        Raylib.SetWindowMinSize((int)(logical.X / 4), (int)(logical.Y / 4));
+        var (minimumWidth, minimumHeight) = MinimumWindow(logical);
+        Raylib.SetWindowMinSize(minimumWidth, minimumHeight);
         PlaceWindow(logical);
         var renderer = GlRenderer.Name();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
@@ -39,6 +40,13 @@ public sealed partial class RaylibHost
         return true;
     }
 
+    /// <summary>The smallest window, in pixels, for a scene of that size.</summary>
+    private (int Width, int Height) MinimumWindow(Vector2 logical)
+    {
+        var minimum = CanvasFit.MinimumWindow(logical, _options.MinimumScale);
+        return ((int)minimum.X, (int)minimum.Y);
+    }
+
     private void OpenAudio(Scene scene)
     {
         if (_start.Audio.GetAwaiter().GetResult())
@@ -59,12 +67,13 @@ public sealed partial class RaylibHost
         var scale = _options.RenderScale > 0 ? _options.RenderScale
             : _softwareRenderer ? 1
             : WindowSizing.RenderScale(letterboxScale);
-        if (scale == _targetScale)
+        var (width, height) = ((int)logical.X * scale, (int)logical.Y * scale);
+        if (scale == _targetScale && _target.Texture.Width == width && _target.Texture.Height == height)
         {
             return;
         }
 
-        ImageTarget.Fit(ref _target, (int)logical.X * scale, (int)logical.Y * scale);
+        ImageTarget.Fit(ref _target, width, height);
         _targetScale = scale;
         _renderer!.RenderScale = scale;
         _redrawAll = true;

@@ -34,7 +34,7 @@ public sealed partial class RaylibHost
 
     private void PlaceWindow(Vector2 logical)
     {
-        var minimum = ((int)(logical.X / 4), (int)(logical.Y / 4));
+        var minimum = MinimumWindow(logical);
         var remembered = WindowGeometry.FromJson(_options.Preferences?.GetString(WindowPreferenceKey));
         var placement = WindowPlacement.Restore(remembered, Screens(), Raylib.GetCurrentMonitor(), screen => FirstSize(screen, logical), minimum);
         Raylib.SetWindowSize(placement.Width, placement.Height);
@@ -95,7 +95,7 @@ public sealed partial class RaylibHost
     private (int Width, int Height) FirstSize(ScreenRect screen, Vector2 logical) =>
         _options.WindowWidth > 0 && _options.WindowHeight > 0
             ? (_options.WindowWidth, _options.WindowHeight)
-            : WindowSizing.Default(screen.Width, screen.Height, logical);
+            : WindowSizing.Default(screen.Width, screen.Height, _options.FirstShape ?? logical);
 
     private static List<ScreenRect> Screens()
     {

@@ -41,6 +41,9 @@ public sealed partial class RaylibHost : IPlatform, IDisposable
     private double _nextFrame;
     private string? _captureName;
 
+    // The size the scene was made for: the canvas a window shows is fitted to it.
+    private Vector2? _design;
+
     /// <summary>A host for the hidden window of <paramref name="start"/>, which it shows and, when done, closes.</summary>
     public RaylibHost(WindowStart start, RaylibHostOptions options)
     {
@@ -66,6 +69,7 @@ public sealed partial class RaylibHost : IPlatform, IDisposable
         }
 
         _scene = scene;
+        _design ??= scene.Size;
         if (!Open(scene.Size))
         {
             return 1;
@@ -107,6 +111,7 @@ public sealed partial class RaylibHost : IPlatform, IDisposable
         }
 
         _signals ??= new ShutdownSignals(_log);
+        _design ??= logical;
         if (!OpenWindow(logical))
         {
             _log("Could not open a window: is a display available?");
@@ -143,6 +148,7 @@ public sealed partial class RaylibHost : IPlatform, IDisposable
         _lastTime = now;
         UpdatePause(scene);
         TrackWindow();
+        FitCanvas(scene);
         var letterbox = CurrentLetterbox(scene.Size);
         ReadInput(scene.Input, letterbox);
         scene.Frame(frameTime);
@@ -220,6 +226,23 @@ public sealed partial class RaylibHost : IPlatform, IDisposable
             _minimised = minimised;
             _presentPending = true;
             _nextFrame = Raylib.GetTime();
+        }
+    }
+
+    /// <summary>Gives the scene the canvas the window now shows, before input is mapped and the frame runs.</summary>
+    private void FitCanvas(Scene scene)
+    {
+        if (!_options.CanvasFollowsWindow || _minimised || _design is not { } design)
+        {
+            return;
+        }
+
+        var fit = CanvasFit.For(new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), design);
+        if (fit.Scale > 0 && fit.Logical != scene.Size)
+        {
+            scene.Resize(fit.Logical);
+            _redrawAll = true;
+            _presentPending = true;
         }
     }
 

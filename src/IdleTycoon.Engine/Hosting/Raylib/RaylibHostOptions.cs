@@ -20,6 +20,18 @@ public sealed class RaylibHostOptions
     /// <summary>Whether the drawing line (<see cref="RaylibHost.Stats"/>) is logged at exit in <see cref="RedrawMode.Changed"/> too, for measuring.</summary>
     public bool FrameStats { get; init; }
 
+    /// <summary>
+    /// The canvas takes the window's shape (<see cref="CanvasFit"/>): the scene is resized to it and lays
+    /// itself out again. Off, the scene keeps its size and is letterboxed into the window.
+    /// </summary>
+    public bool CanvasFollowsWindow { get; init; }
+
+    /// <summary>The fewest window pixels per logical unit: the window cannot be made smaller than the scene's size at this scale.</summary>
+    public float MinimumScale { get; init; } = 0.25f;
+
+    /// <summary>The shape, in logical units, of a first window (none remembered and no size set); null gives the scene's own size.</summary>
+    public System.Numerics.Vector2? FirstShape { get; init; }
+
     public Action<string>? Log { get; init; }
 
     /// <summary>Where the window's size, position and fullscreen are kept across starts; null forgets them.</summary>

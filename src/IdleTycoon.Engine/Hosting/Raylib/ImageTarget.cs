@@ -96,21 +96,6 @@ internal static partial class ImageTarget
         Rlgl.BindFramebuffer(GlReadFramebuffer, drawn);
     }
 
-    /// <summary>
-    /// Copies a rectangle of <paramref name="source"/> onto the window's back buffer at
-    /// (<paramref name="x"/>, <paramref name="y"/>), pixel for pixel; rectangles in pixels, y from the
-    /// top. Batched drawing must be flushed first, and the scissor must be off.
-    /// </summary>
-    public static void CopyToWindow(RenderTexture2D source, PixelRect region, int x, int y, int windowHeight)
-    {
-        var height = source.Texture.Height;
-        var (bottom, top) = (height - region.Y - region.Height, height - region.Y);
-        var windowBottom = windowHeight - y - region.Height;
-        Rlgl.BindFramebuffer(GlReadFramebuffer, source.Id);
-        Blit(region.X, bottom, region.X + region.Width, top, x, windowBottom, x + region.Width, windowBottom + region.Height, GlColorBufferBit);
-        Rlgl.BindFramebuffer(GlReadFramebuffer, 0);
-    }
-
     // raylib-cs binds this with no arguments; raylib itself passes its eight corners and the mask on
     // to glBlitFramebuffer, which reads them as two corners each, not as sizes.
     [LibraryImport("raylib", EntryPoint = "rlBlitFramebuffer")]

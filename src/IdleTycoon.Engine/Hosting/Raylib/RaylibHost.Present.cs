@@ -71,43 +71,19 @@ public sealed partial class RaylibHost
             Raylib.ClearBackground(Color.Black);
         }
 
-        if (OneToOne(box) is { } at)
-        {
-            Rlgl.DrawRenderBatchActive();
-            ImageTarget.CopyToWindow(_target, new PixelRect(0, 0, _target.Texture.Width, _target.Texture.Height), at.X, at.Y, windowHeight);
-            return;
-        }
-
-        BeginOpaque();
+        Raylib.SetTextureFilter(_target.Texture, OnWindowFilter(box));
         DrawImage(_target.Texture, box, Color.White);
-        EndOpaque();
     }
 
     /// <summary>
-    /// Where the kept image lands on the window pixel for pixel, unscaled: it is then copied there, which
-    /// a software renderer does as a copy of memory, where a textured quad samples every pixel.
+    /// How the off-screen images are sampled onto the window: where they land pixel for pixel, nearest,
+    /// which gives each pixel its own texel as bilinear sampling would there, for a fraction of a
+    /// software renderer's work; scaled, bilinearly.
     /// </summary>
-    private (int X, int Y)? OneToOne(RectF box)
-    {
-        var (x, y) = ((int)box.X, (int)box.Y);
-        return x == box.X && y == box.Y && box.Width == _target.Texture.Width && box.Height == _target.Texture.Height
-            ? (x, y)
-            : null;
-    }
-
-    // The kept image is opaque everywhere, so it goes on without blending: the pixels are the same,
-    // and a software renderer writes them without reading the window's first.
-    private static void BeginOpaque()
-    {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableColorBlend();
-    }
-
-    private static void EndOpaque()
-    {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
-    }
+    private TextureFilter OnWindowFilter(RectF box) =>
+        box.X == MathF.Floor(box.X) && box.Y == MathF.Floor(box.Y) && box.Width == _target.Texture.Width && box.Height == _target.Texture.Height
+            ? TextureFilter.Point
+            : TextureFilter.Bilinear;
 
     /// <summary>The window pixels that show a logical rectangle, rounded outwards.</summary>
     private static PixelRect OnWindow(RectF rect, Letterbox letterbox)
@@ -124,14 +100,7 @@ public sealed partial class RaylibHost
     private void DrawImagePart(PixelRect onWindow, Letterbox letterbox)
     {
         var box = letterbox.Target;
-        if (OneToOne(box) is { } at)
-        {
-            Rlgl.DrawRenderBatchActive();
-            var part = new PixelRect(onWindow.X - at.X, onWindow.Y - at.Y, onWindow.Width, onWindow.Height);
-            ImageTarget.CopyToWindow(_target, part, onWindow.X, onWindow.Y, Raylib.GetRenderHeight());
-            return;
-        }
-
+        Raylib.SetTextureFilter(_target.Texture, OnWindowFilter(box));
         var texture = _target.Texture;
         var perPixel = texture.Width / box.Width;
         var x = (onWindow.X - box.X) * perPixel;
@@ -139,7 +108,6 @@ public sealed partial class RaylibHost
         var (width, height) = (onWindow.Width * perPixel, onWindow.Height * perPixel);
 
         // Render textures are stored bottom-up: a part y from the top starts that far from the texture's top.
-        BeginOpaque();
         Raylib.DrawTexturePro(
             texture,
             new Rectangle(x, texture.Height - y - height, width, -height),
@@ -147,16 +115,14 @@ public sealed partial class RaylibHost
             Vector2.Zero,
             0,
             Color.White);
-        EndOpaque();
+        Rlgl.DrawRenderBatchActive();
     }
 
     // The layer holds premultiplied colour (drawn onto transparent black), so it is blended as such.
-    // Unscaled, each pixel takes one texel: sampled nearest, the same colour comes out for a fraction
-    // of a software renderer's work.
     private void DrawLayerOver(RectF box, float alpha)
     {
         var a = (byte)Math.Clamp((int)MathF.Round(alpha * 255), 0, 255);
-        Raylib.SetTextureFilter(_layerTarget.Texture, OneToOne(box) is null ? TextureFilter.Bilinear : TextureFilter.Point);
+        Raylib.SetTextureFilter(_layerTarget.Texture, OnWindowFilter(box));
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         DrawImage(_layerTarget.Texture, box, new Color(a, a, a, a));
         Raylib.EndBlendMode();

@@ -37,9 +37,13 @@ public class FrameBenchmark
         }
 
         // The texts keep drifting: no clip stops them during the measurement.
+        foreach (var copy in scene.Find<Node>(ClickText.LayerName).Children)
+        {
+            copy.GetBehaviour<AnimationPlayer>()!.Stop();
+        }
+
         foreach (var text in game.clickTextPool)
         {
-            text.Node.GetBehaviour<AnimationPlayer>()!.Stop();
             text.move = true;
         }
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using IdleTycoon.App.Scene.Binding;
 using IdleTycoon.Engine;
 using IdleTycoon.Game;
 
@@ -25,11 +26,13 @@ internal static class ClickText
         ShadowColor = new Rgba(0, 0, 0, 0.45f),
         Align = TextAlign.Centre,
         Alpha = 0,
-        Behaviours = { new ClickGames(), new AnimationPlayer(Clip()) },
+        Behaviours = { new AnimationPlayer(Clip()) },
     };
 
     /// <summary>The parent the texts fly from: the centre of the tap area, in click-layer units.</summary>
-    public static Node Layer(Vector2 centre) => new("clickParent")
+    public const string LayerName = "clickParent";
+
+    public static Node Layer(Vector2 centre) => new(LayerName)
     {
         Position = centre,
         Scale = new Vector2(LayerUnit),
@@ -45,6 +48,6 @@ internal static class ClickText
             new AnimationTrack(AnimatedProperty.Scale, [new(0, 0.6f / LayerUnit), new(0.12f, 1.15f / LayerUnit), new(0.25f, 1 / LayerUnit)]),
         ])
     {
-        Events = [new AnimationEvent(Duration, static node => node.GetBehaviour<ClickGames>()?.StopMoution())],
+        Events = [new AnimationEvent(Duration, static node => node.GetBehaviour<ClickTextView>()?.Text.StopMoution())],
     };
 }

@@ -1,5 +1,6 @@
 using IdleTycoon.App.Localization;
 using IdleTycoon.App.Scene.Ads;
+using IdleTycoon.App.Scene.Binding;
 using IdleTycoon.App.Scene.Business;
 using IdleTycoon.App.Scene.Invest;
 using IdleTycoon.App.Scene.Panels;
@@ -11,7 +12,7 @@ using IdleTycoon.Game;
 
 namespace IdleTycoon.App.Scene;
 
-/// <summary>The authored scene: screens, tab bar, the controller's object and the templates.</summary>
+/// <summary>The authored scene: screens, tab bar, the controller's object and the templates, bound to the game.</summary>
 internal static class GameScene
 {
     /// <summary>The logical screen the scene is laid out on.</summary>
@@ -49,19 +50,26 @@ internal static class GameScene
             root.Add(houseAds.Overlay);
         }
 
-        root.Add(new Node("Templates") { Children = { ClickText.Template() } }.Hidden());
+        var template = ClickText.Template();
+        root.Add(new Node("Templates") { Children = { template } }.Hidden());
 
         // The opening covers everything until the game takes it away.
         root.Add(StartVeil.Build());
         root.Add(Splash.Build());
         SceneTexts.Apply(scene.Root, texts);
 
-        // The controller finds its objects when it enters the scene, so it comes last.
-        root.Add(new Node(Game.Game.ObjectName) { Behaviours = { new AudioSource(), game, new StatsTimer { ScriptGame = game } } });
-        root.Add(new Node("Back") { Behaviours = { new Back { ScriptGame = game } } });
+        // The game's state reaches the nodes before the game loads its record, which may show a notice.
+        var binder = SceneBinder.Bind(scene, game.View);
+        SceneBinder.BindClickTexts(scene, game.clickTextPool, template, scene.Find<Node>(ClickText.LayerName));
+        var modals = new ModalRegistry(scene, game, binder);
+        game.View.AnyModalOpen = modals.AnyOpen;
+
+        // The controller's object runs the rules: its behaviours come after every screen's.
+        root.Add(new Node(Game.Game.ObjectName) { Behaviours = { new GameView(game, binder, modals), new FrameLogic(game) } });
+        root.Add(new Node("Back") { Behaviours = { new Back(game, modals) } });
         root.Add(new Node("ModalStack") { Behaviours = { new ModalStack() } });
         root.Add(new Node("Window") { Behaviours = { new TabKeys(), new WindowTitle(services.Localization, game) } });
-        scene.Operations = SettingsPanels.Operations(game, scene, services);
+        scene.Operations = SettingsPanels.Operations(game, scene, services, modals);
         return (scene, game);
     }
 }

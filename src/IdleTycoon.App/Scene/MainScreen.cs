@@ -6,7 +6,6 @@ using IdleTycoon.App.Scene.Panels;
 using IdleTycoon.App.Scene.Settings;
 using IdleTycoon.App.Scene.Stats;
 using IdleTycoon.Engine;
-using IdleTycoon.Game;
 
 namespace IdleTycoon.App.Scene;
 

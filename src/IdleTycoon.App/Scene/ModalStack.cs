@@ -12,11 +12,7 @@ internal sealed class ModalStack : Behaviour
     // Lowest first, so the first shown one met from the end is the one on top.
     private Node[] _modals = [];
 
-    protected override void Start()
-    {
-        var game = Scene.Controller();
-        _modals = game.InDrawOrder([.. game.ListedModals(), .. game.UnlistedModals().Select(modal => modal.Panel), .. game.Prompts()]);
-    }
+    protected override void Start() => _modals = [.. Scene.Modals().InDrawOrder().Select(modal => modal.Panel)];
 
     protected override void Update(float deltaTime)
     {

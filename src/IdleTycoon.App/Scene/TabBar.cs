@@ -1,6 +1,5 @@
 using IdleTycoon.App.Art;
 using IdleTycoon.Engine;
-using IdleTycoon.Game;
 
 namespace IdleTycoon.App.Scene;
 

@@ -1,5 +1,4 @@
 using IdleTycoon.Engine;
-using IdleTycoon.Game;
 
 namespace IdleTycoon.App.Scene;
 

@@ -8,16 +8,45 @@ public sealed partial class Game
     /// <summary>The file a held S key captures the screen to.</summary>
     public const string CaptureFileName = "Screen.png";
 
+    // What the texts were last composed from: an idle frame composes none again.
+    private readonly int[] _countsWritten = new int[InvestmentCount + 1];
+    private (long Money, long PerTap, long PerSecond, int Language)? _written;
+
+    /// <summary>Counts the language switches, so texts composed in the other language are composed again.</summary>
+    internal int LanguageVersion { get; private set; }
+
     // Brings everything derived from the state in line with it, every frame, and enforces the caps.
     private void Refresh()
     {
-        FormatMoney();
-        FormatInscrease();
-        FormatTimeInscrease();
-
-        if (Scene.Input.IsKeyHeld(Key.S))
+        var written = _written;
+        if (written?.Money != Money)
         {
-            Scene.Platform.CaptureScreen(CaptureFileName);
+            FormatMoney();
+        }
+
+        if (written?.PerTap != moneyinscrease || written?.Language != LanguageVersion)
+        {
+            FormatInscrease();
+        }
+        else
+        {
+            ConclI = IncomeFormat.Scale(moneyinscrease);
+        }
+
+        if (written?.PerSecond != timeinscrease || written?.Language != LanguageVersion)
+        {
+            FormatTimeInscrease();
+        }
+        else
+        {
+            ConclT = IncomeFormat.Scale(timeinscrease);
+        }
+
+        _written = (Money, moneyinscrease, timeinscrease, LanguageVersion);
+
+        if (Context.Input.IsKeyHeld(Key.S))
+        {
+            Context.Platform.CaptureScreen(CaptureFileName);
         }
 
         for (var n = 1; n <= InvestmentCount; n++)
@@ -42,7 +71,11 @@ public sealed partial class Game
 
         for (var n = 1; n <= InvestmentCount; n++)
         {
-            InvestCountText[n].Text = CountText(InvestCount[n]);
+            if (_countsWritten[n] != InvestCount[n] || written?.Language != LanguageVersion || InvestCountText[n].Text is null)
+            {
+                InvestCountText[n].Text = CountText(InvestCount[n]);
+                _countsWritten[n] = InvestCount[n];
+            }
         }
 
         if (AppsCount == 1)

@@ -53,6 +53,6 @@ public sealed partial class Game
     public string StatsH = string.Empty;
     public string StatsD = string.Empty;
 
-    /// <summary>The 100 floating click texts, filled before the first frame.</summary>
+    /// <summary>The 100 floating click texts, made with the controller.</summary>
     public readonly ClickGames[] clickTextPool = new ClickGames[ClickPoolSize];
 }

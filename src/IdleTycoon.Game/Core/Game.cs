@@ -3,38 +3,54 @@ using IdleTycoon.Engine;
 namespace IdleTycoon.Game;
 
 /// <summary>
-/// The controller of the whole game: it holds the state, finds its scene objects by name when it is
-/// created, runs the start-up sequence before the first frame and brings the scene in line with the
-/// state on every frame. Scene buttons call its operations by name through <see cref="Operations"/>.
+/// The controller of the whole game: it holds the state, loads it when the scene takes it in, runs
+/// the start-up sequence before the first frame and brings what it shows in line with the state on
+/// every frame. What it shows is plain state in <see cref="View"/>; buttons call its operations by
+/// name through <see cref="Operations"/>.
 /// </summary>
-public sealed partial class Game : Behaviour
+public sealed partial class Game : IFrameLogic
 {
     /// <summary>The name of the scene object that carries the controller.</summary>
     public const string ObjectName = "Main Camera";
 
     private readonly GameServices _services;
+    private IFrameContext? _context;
+    private bool _soundSourceTaken;
 
     public Game(GameServices services)
     {
         _services = services;
+        AddViewState();
+        for (var i = 0; i < ClickPoolSize; i++)
+        {
+            clickTextPool[i] = new ClickGames(this);
+        }
+
+        Timer = new StatsTimer { ScriptGame = this };
         Operations = BuildOperations();
     }
 
     /// <summary>Every public operation, by the name the scene binds to.</summary>
     public IReadOnlyDictionary<string, Action> Operations { get; }
 
-    /// <summary>The one-shot sound source of the controller's own object, taken at start-up.</summary>
-    public AudioSource? audio { get; private set; }
+    /// <summary>The one-shot sound output, taken at start-up.</summary>
+    public IAudioOutput? audio => _soundSourceTaken ? Context.Audio : null;
 
-    protected override void Awake()
+    /// <summary>The play-time counter, stepped with every frame.</summary>
+    public StatsTimer Timer { get; }
+
+    private IFrameContext Context => _context ?? throw new InvalidOperationException("The game has not been given a scene to run on.");
+
+    /// <summary>Takes the running scene's clock, routines, keys and platform, and loads the stored record.</summary>
+    public void Awake(IFrameContext context)
     {
-        FindSceneObjects();
+        _context = context;
 
         // The stored record replaces the construction defaults here, before the first frame.
         Load();
     }
 
-    protected override void Start()
+    public void Start()
     {
         // 1. Advertising.
         var ads = _services.Advertising;
@@ -54,28 +70,25 @@ public sealed partial class Game : Behaviour
         }
 
         // 3. Passive income, and the last tier's ad cool-down if a quit cut it short.
-        Scene.Routines.Start(TimeIscreaseMoney());
+        Context.Routines.Start(TimeIscreaseMoney());
         ResumeAdCooldown();
 
         // 4-5. The splash, and the overlay as the player left it.
-        Scene.Routines.Start(Zantu());
+        Context.Routines.Start(Zantu());
         CheckShow();
 
-        // 6. The sound source.
-        audio = Node.GetBehaviour<AudioSource>();
-
-        // 7. The pool of floating click texts.
-        for (var i = 0; i < ClickPoolSize; i++)
-        {
-            var copy = Scene.Instantiate(clickTextPrefab, clickParent);
-            clickTextPool[i] = copy.GetBehaviour<ClickGames>()
-                ?? throw new InvalidOperationException($"The click text template '{clickTextPrefab.Name}' has no {nameof(ClickGames)}.");
-        }
+        // 6. The sound source. The 100 click texts (7) were made with the controller.
+        _soundSourceTaken = true;
     }
 
-    protected override void Update(float deltaTime)
+    public void Update(float deltaTime)
     {
         Refresh();
         SaveWhenDue();
+        Timer.Update(deltaTime);
+        foreach (var text in clickTextPool)
+        {
+            text.Update(deltaTime);
+        }
     }
 }

@@ -18,13 +18,13 @@ public sealed partial class Game
 
     private void SaveWhenDue()
     {
-        var since = Scene.Time - _lastAutosave;
+        var since = Context.Time - _lastAutosave;
         if (since < AutosaveInterval && !(_saveSoon && since >= PurchaseSaveGap))
         {
             return;
         }
 
-        _lastAutosave = Scene.Time;
+        _lastAutosave = Context.Time;
         _saveSoon = false;
         Saved();
     }

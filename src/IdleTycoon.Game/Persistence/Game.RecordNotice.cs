@@ -18,9 +18,10 @@ public sealed partial class Game
     public const string RecordPartlyLostText = RecordNoticeName + "Lost";
 
     /// <summary>The notice shown when a stored record could not be read as it was.</summary>
-    public Node RecordNotice = null!;
+    public ViewFlag RecordNotice = null!;
 
-    private Label[] _recordTexts = [];
+    // Each text is a line of the notice that shows only in its case, with the values for its places.
+    private (ViewFlag Line, ViewText Args)[] _recordTexts = [];
 
     /// <summary>Closes the notice of a record set aside, with the click.</summary>
     public void OffRecordNotice()
@@ -29,10 +30,16 @@ public sealed partial class Game
         PlayClick();
     }
 
-    private void FindRecordNotice(SceneLookup find)
+    private void AddStoreNotices(ViewState view)
     {
-        RecordNotice = find.Get(RecordNoticeName);
-        _recordTexts = [find.Get<Label>(RecordFromBackupText), find.Get<Label>(RecordStartedOverText), find.Get<Label>(RecordPartlyLostText)];
+        SaveFailedNotice = view.AddFlag(SaveFailedNoticeName);
+        RecordNotice = view.AddFlag(RecordNoticeName);
+        _recordTexts = [.. new[] { RecordFromBackupText, RecordStartedOverText, RecordPartlyLostText }.Select(name => (view.AddFlag(name, shown: true), view.AddText(name)))];
+        foreach (var notice in new[] { SaveFailedNoticeName, RecordNoticeName })
+        {
+            view.AddFlag(notice + LogFileLineSuffix, optional: true);
+            view.AddText(notice + LogFileLineSuffix, optional: true);
+        }
     }
 
     // The store moved unusable files aside: the player had either the save before or a new game.
@@ -52,16 +59,16 @@ public sealed partial class Game
 
     private void ShowRecordText(string name, params string[] args)
     {
-        foreach (var text in _recordTexts)
+        foreach (var (line, text) in _recordTexts)
         {
-            text.SetShown(text.Name == name);
-            if (text.Name == name)
+            line.SetShown(line.Name == name);
+            if (line.Name == name)
             {
-                text.TextArgs = args;
+                text.Args = args;
             }
         }
 
-        ShowLogFile(RecordNotice);
+        ShowLogFile(RecordNoticeName);
         RecordNotice.Show();
     }
 }

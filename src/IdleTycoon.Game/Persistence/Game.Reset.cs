@@ -13,7 +13,7 @@ public sealed partial class Game
         DeactiveSetting();
         ResetMenuPanel.Hide();
         BackGround_ZantuCompany.Show();
-        Scene.Routines.Start(Zantu());
+        Context.Routines.Start(Zantu());
 
         timeinscrease = 0;
         UpdateBissinesStats = 1;

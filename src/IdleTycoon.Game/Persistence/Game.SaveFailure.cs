@@ -15,7 +15,7 @@ public sealed partial class Game
     public string? LastSaveError { get; private set; }
 
     /// <summary>The notice shown while the last save failed.</summary>
-    public Node SaveFailedNotice = null!;
+    public ViewFlag SaveFailedNotice = null!;
 
     /// <summary>The line of a notice that names the log file, by the notice's name plus this.</summary>
     public const string LogFileLineSuffix = "Log";
@@ -55,20 +55,14 @@ public sealed partial class Game
         var reason = string.IsNullOrWhiteSpace(result.Error) ? "no reason given" : result.Error;
         LastSaveError = reason;
         _services.Log($"The game could not be saved: {reason.ReplaceLineEndings(" ")}");
-        ShowLogFile(SaveFailedNotice);
+        ShowLogFile(SaveFailedNoticeName);
         SaveFailedNotice.Show();
     }
 
     // The reasons are in the log file; a notice names it when there is one.
-    private void ShowLogFile(Node notice)
+    private void ShowLogFile(string notice)
     {
-        var line = Scene.Find(notice.Name + LogFileLineSuffix) as Label;
-        if (line is null)
-        {
-            return;
-        }
-
-        line.SetShown(_services.LogFile is not null);
-        line.TextArgs = _services.LogFile is { } file ? [file] : null;
+        View.SetShown(notice + LogFileLineSuffix, _services.LogFile is not null);
+        View.Text(notice + LogFileLineSuffix).Args = _services.LogFile is { } file ? [file] : null;
     }
 }

@@ -29,14 +29,15 @@ public sealed partial class Game
         Saved();
         if (LastSaveError is null || warned)
         {
-            Scene.Platform.Quit();
+            Context.Platform.Quit();
             return;
         }
 
         _exitRefused = true;
     }
 
-    protected override void OnPause(bool paused) => Saved();
+    /// <summary>Every pause and every resume writes the record.</summary>
+    public void OnPause(bool paused) => Saved();
 
     /// <summary>
     /// Why a store's values cannot be used as they are: the record under <see cref="SaveKey"/> loses

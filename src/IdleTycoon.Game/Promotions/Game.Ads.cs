@@ -39,7 +39,7 @@ public sealed partial class Game
         // The last tier has no purchase left to bring the next chance, so time brings it.
         if (tier == BusinessCount)
         {
-            Scene.Routines.Start(AdsNew());
+            Context.Routines.Start(AdsNew());
         }
 
         ApsGet[tier][roll].Show();
@@ -91,7 +91,7 @@ public sealed partial class Game
     {
         if (SaveBissines == BusinessCount && AppsCount == 0)
         {
-            Scene.Routines.Start(AdsNew());
+            Context.Routines.Start(AdsNew());
         }
     }
 

@@ -84,6 +84,6 @@ public sealed partial class Game
             return;
         }
 
-        Scene.Platform.OpenUrl(page);
+        Context.Platform.OpenUrl(page);
     }
 }

@@ -28,10 +28,10 @@ public sealed partial class Game
         switch (business.Milestone)
         {
             case Milestone.Rating:
-                Scene.Routines.Start(RatingActive());
+                Context.Routines.Start(RatingActive());
                 break;
             case Milestone.Social:
-                Scene.Routines.Start(NetworkActiveC());
+                Context.Routines.Start(NetworkActiveC());
                 break;
         }
 

@@ -1,30 +1,23 @@
 using System.Globalization;
-using IdleTycoon.Engine;
 
 namespace IdleTycoon.Game;
 
 /// <summary>
-/// Counts play time on the game's fields from the frame time and rewrites the play-time label every
-/// frame. It counts only while its object is visible and the application runs.
+/// Counts play time on the game's fields from the frame time and rewrites the play-time text every
+/// frame the game runs.
 /// </summary>
-public sealed class StatsTimer : Behaviour
+public sealed class StatsTimer
 {
     /// <summary>Seconds that complete one minute of play time.</summary>
     public float CheckSeconds = 59f;
 
     public Game? ScriptGame;
 
-    protected override void Start()
-    {
-        if (ScriptGame is null)
-        {
-            throw new InvalidOperationException($"The play-time counter on '{Node.Name}' has no game to count for.");
-        }
-    }
+    private (int, int, int, int, bool, int)? _composedFrom;
 
-    protected override void Update(float deltaTime)
+    public void Update(float deltaTime)
     {
-        var game = ScriptGame!;
+        var game = ScriptGame ?? throw new InvalidOperationException("The play-time counter has no game to count for.");
         game.Seconds += deltaTime;
 
         // The part of the frame beyond the minute is dropped.
@@ -47,6 +40,14 @@ public sealed class StatsTimer : Behaviour
             game.Hour = 0;
         }
 
+        // The text changes once a second: the frames between compose nothing.
+        var shown = (game.Day, game.Hour, game.Minutes, (int)MathF.Round(game.Seconds), game.Seconds < 0, game.LanguageVersion);
+        if (shown == _composedFrom)
+        {
+            return;
+        }
+
+        _composedFrom = shown;
         if (Compose(game) is { } text)
         {
             game.StatsTime.Text = text;

@@ -13,6 +13,7 @@ public sealed partial class Game
 
     private void ApplyLanguage(LanguageSet set)
     {
+        LanguageVersion++;
         IscreaseChangeLang = set.IscreaseChangeLang;
         IscreaseTimeChangeLang = set.IscreaseTimeChangeLang;
         IscreaseFormatK = set.IscreaseFormatK;

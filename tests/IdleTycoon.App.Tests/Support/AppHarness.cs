@@ -14,11 +14,11 @@ internal sealed class AppHarness
     public const double OpeningSeconds = 3;
 
     // Unless told otherwise, waits out the opening, as a player does before pressing anything.
-    public AppHarness(string language = "English", IPreferences? preferences = null, GameSettings? settings = null, IAdvertising? advertising = null, bool waitForOpening = true)
+    public AppHarness(string language = "English", IPreferences? preferences = null, GameSettings? settings = null, IAdvertising? advertising = null, bool waitForOpening = true, string? logFile = null)
     {
         Preferences = preferences ?? new MemoryPreferences();
         Localization = new AppLocalization(language);
-        (Scene, Game) = GameScene.Build(AppServices.Create(Localization, Preferences, settings, advertising: advertising), Localization.Texts);
+        (Scene, Game) = GameScene.Build(AppServices.Create(Localization, Preferences, settings, advertising: advertising) with { LogFile = logFile }, Localization.Texts);
         Host = new HeadlessHost(Scene);
         Host.Frame();
         if (waitForOpening)
@@ -47,6 +47,33 @@ internal sealed class AppHarness
     public void Tap(Vector2 point) => Host.Tap(point);
 
     public bool Shown(string name) => Scene.Find(name)!.IsShown;
+
+    /// <summary>The sounds played since the harness last forgot them.</summary>
+    public IReadOnlyList<string> Sounds => Host.Audio.OneShots;
+
+    /// <summary>
+    /// Opens a panel directly, as the game does when its turn comes: through the game's view state
+    /// when the game shows it, else on the scene's own node.
+    /// </summary>
+    public void Show(string name)
+    {
+        if (Game.View.HasFlag(name))
+        {
+            Game.View.Show(name);
+        }
+        else
+        {
+            Scene.Find(name)!.Show();
+        }
+    }
+
+    /// <summary>The first frame run and its sounds forgotten, with the opening still up.</summary>
+    public static AppHarness AtOpening(string language = "English")
+    {
+        var app = new AppHarness(language, waitForOpening: false);
+        app.Host.Audio.Clear();
+        return app;
+    }
 
     public string Text(string label) => Scene.Find<Label>(label).Text;
 

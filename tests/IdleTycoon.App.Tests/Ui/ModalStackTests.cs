@@ -14,9 +14,9 @@ public sealed class ModalStackTests
     public void Of_two_open_panels_only_the_upper_is_drawn_and_the_lower_returns_when_it_closes(string lower, string open, string upper, string close)
     {
         var app = new AppHarness();
-        app.Scene.Find(lower)!.Show();
+        app.Show(lower);
         app.Host.Frame();
-        app.Game.Operations.GetValueOrDefault(open, () => app.Scene.Find(open)!.Show())();
+        app.Game.Operations.GetValueOrDefault(open, () => app.Show(open))();
         app.Host.Frame();
 
         Assert.Equal((false, true), (Drawn(app, lower), Drawn(app, upper)));

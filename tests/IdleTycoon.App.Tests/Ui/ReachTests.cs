@@ -1,3 +1,4 @@
+using IdleTycoon.App.Scene;
 using IdleTycoon.App.Tests.Support;
 using IdleTycoon.Engine;
 
@@ -46,8 +47,7 @@ public sealed class ReachTests
     public void Every_modal_panel_on_its_own_can_be_pressed_everywhere()
     {
         var app = new AppHarness();
-        var game = app.Game;
-        Node[] modals = [.. game.ListedModals(), .. game.UnlistedModals().Select(modal => modal.Panel), .. game.Prompts()];
+        Node[] modals = [.. app.Scene.Modals().All.Select(modal => modal.Panel)];
         var failures = new List<string>();
 
         foreach (var modal in modals)

@@ -1,3 +1,4 @@
+using IdleTycoon.App.Scene;
 using IdleTycoon.App.Tests.Support;
 using IdleTycoon.Engine;
 
@@ -27,7 +28,7 @@ public sealed class SceneNamesTests
 
         // The veil's skip covers the whole window: it is not a control that looks pressable.
         var flat = names.Select(name => app.Scene.Find(name)).OfType<Button>()
-            .Where(button => button.Name != "StartAlpnaSkip" && button.GetBehaviour<Game.Buttons>() is null)
+            .Where(button => button.Name != "StartAlpnaSkip" && button.GetBehaviour<Buttons>() is null)
             .Select(button => button.Name);
 
         Assert.Empty(flat);

@@ -178,7 +178,7 @@ public sealed class SettingsScreenTests
     {
         var app = new AppHarness();
         app.Game.Money = 1234;
-        app.Scene.Find("ExitPanel")!.Show();
+        app.Show("ExitPanel");
 
         app.Tap(app.CentreOf(answer));
 

@@ -1,3 +1,4 @@
+using IdleTycoon.App.Scene;
 using IdleTycoon.App.Tests.Support;
 using IdleTycoon.Engine;
 
@@ -85,7 +86,7 @@ public sealed class TextFitTests
         var game = app.Game;
         var failures = new List<string>();
 
-        foreach (var modal in game.ListedModals().Concat(game.UnlistedModals().Select(modal => modal.Panel)).Concat(game.Prompts()))
+        foreach (var modal in app.Scene.Modals().All.Select(modal => modal.Panel))
         {
             modal.Show();
             failures.AddRange(Overlaps(app, modal.Name));
@@ -119,7 +120,7 @@ public sealed class TextFitTests
 
             foreach (var control in controls)
             {
-                if (!IsWithin(label, control) && app.Game.DrawnAbove(control, label) && Intersects(box, Reach.Bounds(control)))
+                if (!IsWithin(label, control) && app.Scene.Modals().DrawnAbove(control, label) && Intersects(box, Reach.Bounds(control)))
                 {
                     yield return $"{screen}: \"{label.Text}\" ({label.Name}) lies under {control.Name}";
                 }

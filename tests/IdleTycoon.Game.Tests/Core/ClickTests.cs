@@ -1,5 +1,4 @@
 using System.Numerics;
-using IdleTycoon.Engine;
 using IdleTycoon.Game.Tests.Support;
 
 namespace IdleTycoon.Game.Tests.Core;
@@ -23,7 +22,7 @@ public sealed class ClickTests
 
         play.Call("Click");
 
-        Assert.Equal(expected, ((Label)play.Game.clickTextPool[0].Node).Text);
+        Assert.Equal(expected, play.Game.clickTextPool[0].Text);
         Assert.Equal(income, play.Game.Money);
         Assert.Equal(1, play.Game.ClickStats);
         Assert.Equal(["ClickA"], play.Sounds);
@@ -39,7 +38,7 @@ public sealed class ClickTests
 
         play.Call("Click");
 
-        Assert.Equal("+1.5 m.$", ((Label)play.Game.clickTextPool[0].Node).Text);
+        Assert.Equal("+1.5 m.$", play.Game.clickTextPool[0].Text);
         Assert.Equal(2_500_000, play.Game.Money);
     }
 
@@ -61,7 +60,7 @@ public sealed class ClickTests
         var play = new GameHarness().Started();
         var pool = play.Game.clickTextPool;
         Assert.Equal(100, pool.Distinct().Count());
-        Assert.All(pool, text => Assert.Same(play.Game.clickParent, text.Node.Parent));
+        Assert.All(pool, text => Assert.Null(text.Text));
 
         for (var tap = 1; tap <= 100; tap++)
         {
@@ -71,15 +70,15 @@ public sealed class ClickTests
         Assert.Equal(0, play.Game.ClickNum);
         play.Host.Frames(10);
         var first = pool[0];
-        Assert.NotEqual(Vector2.Zero, first.Node.Position);
+        Assert.NotEqual(Vector2.Zero, first.Position);
 
         play.Game.moneyinscrease = 30;
         play.Frame();
         play.Call("Click");
 
         Assert.Equal(1, play.Game.ClickNum);
-        Assert.Equal(Vector2.Zero, first.Node.Position);
-        Assert.Equal("+30$", ((Label)first.Node).Text);
+        Assert.Equal(Vector2.Zero, first.Position);
+        Assert.Equal("+30$", first.Text);
         Assert.Equal(101, play.Game.ClickStats);
     }
 
@@ -88,6 +87,8 @@ public sealed class ClickTests
     {
         var play = new GameHarness().Started();
         play.Random.Enqueue(4, -5);
+        var launches = 0;
+        play.Game.clickTextPool[0].Launched += _ => launches++;
 
         play.Call("Click");
         play.Host.Run(0.5);
@@ -96,8 +97,8 @@ public sealed class ClickTests
         Assert.Equal([(-5, 5), (-5, 5)], play.Random.Asked);
         Assert.Equal(new Vector2(4, -5), text.RandomVector);
         Assert.True(text.move);
-        Assert.Equal(2f, text.Node.Position.X, 0.05f);
-        Assert.Equal(-2.5f, text.Node.Position.Y, 0.05f);
-        Assert.Equal("ClickAnimation", text.Node.GetBehaviour<AnimationPlayer>()!.CurrentClip);
+        Assert.Equal(2f, text.Position.X, 0.05f);
+        Assert.Equal(-2.5f, text.Position.Y, 0.05f);
+        Assert.Equal(1, launches);
     }
 }

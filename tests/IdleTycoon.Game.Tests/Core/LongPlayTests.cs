@@ -2,6 +2,8 @@ using IdleTycoon.Game.Tests.Support;
 
 namespace IdleTycoon.Game.Tests.Core;
 
+// The heap is measured for the whole process, so no other test may allocate meanwhile.
+[Collection(nameof(LongPlayTests))]
 public sealed class LongPlayTests
 {
     [Fact]
@@ -40,3 +42,6 @@ public sealed class LongPlayTests
         return GC.GetTotalMemory(forceFullCollection: true);
     }
 }
+
+[CollectionDefinition(nameof(LongPlayTests), DisableParallelization = true)]
+public sealed class LongPlayCollection;

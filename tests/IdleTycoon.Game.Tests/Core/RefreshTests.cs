@@ -41,8 +41,8 @@ public sealed class RefreshTests
         var play = new GameHarness().Started();
         play.Game.SaveBissines = tier;
         play.Game.BissinesUpdate = 11;
-        play.Find<Engine.Node>("ClickPanel5").Show();
-        play.Find<Engine.Node>("Nedostupno3").Hide();
+        play.Flag("ClickPanel5").Show();
+        play.Flag("Nedostupno3").Hide();
 
         play.Frame();
 
@@ -103,7 +103,7 @@ public sealed class RefreshTests
     public void The_ad_bonus_button_shows_at_1_hides_at_0_and_else_stays(int appsCount, bool shownBefore, bool shownAfter)
     {
         var play = new GameHarness().Started();
-        play.Find<Engine.Node>("AppBonusObject").SetShown(shownBefore);
+        play.Flag("AppBonusObject").SetShown(shownBefore);
         play.Game.AppsCount = appsCount;
 
         play.Frame();
@@ -136,7 +136,7 @@ public sealed class RefreshTests
 
         play.Game.ActiveMusic = false;
         play.Game.ActiveSound = false;
-        play.Find<Engine.Node>("MusicObject").Show();
+        play.Flag("MusicObject").Show();
         play.Frame();
 
         Assert.False(play.Shown("MusicObject"));
@@ -155,5 +155,20 @@ public sealed class RefreshTests
         play.Host.Frames(2);
 
         Assert.Equal(["Screen.png", "Screen.png", "Screen.png"], play.Host.Captures);
+    }
+
+    [Fact]
+    public void A_language_switch_rewrites_every_composed_text_on_the_next_frame_though_no_value_changed()
+    {
+        var play = new GameHarness("Russian").Started();
+        play.Game.InvestCount[7] = 42;
+        play.Game.Seconds = 5;
+        play.Frame();
+        Assert.Equal(("Количество:42/100", "5 c.", "Доход в секунду: 0$"), (play.Text("InvestCountText7"), play.Text("StatsTime"), play.Text("MoneyTimeInscrease")));
+
+        play.Call("ActiveEnglish");
+        play.Frame();
+
+        Assert.Equal(("Quantity:42/100", "5 s.", "Revenue per second: 0$"), (play.Text("InvestCountText7"), play.Text("StatsTime"), play.Text("MoneyTimeInscrease")));
     }
 }

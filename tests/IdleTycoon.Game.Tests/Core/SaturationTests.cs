@@ -64,7 +64,7 @@ public sealed class SaturationTests
         (play.Game.Money, play.Game.moneyinscrease) = (money, perTap);
         foreach (var name in (string[])["BonusNetwork1", "BonusNetwork2"])
         {
-            var node = play.Find<Engine.Node>(name);
+            var node = play.Flag(name);
             if (name == marker)
             {
                 node.Show();

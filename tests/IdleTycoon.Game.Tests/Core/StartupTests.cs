@@ -33,8 +33,8 @@ public sealed class StartupTests
 
         Assert.Equal(russian ? "Доход за клик: " : "Revenue per click: ", play.Game.IscreaseChangeLang);
         Assert.Equal(russian ? " c." : " s.", play.Game.StatsS);
-        Assert.Equal(russian ? Rgba.White : dark, play.Find<ImageNode>("RussianButton").Color);
-        Assert.Equal(russian ? dark : Rgba.White, play.Find<ImageNode>("EnglishButton").Color);
+        Assert.Equal(russian ? Rgba.White : dark, play.Tint("RussianButton"));
+        Assert.Equal(russian ? dark : Rgba.White, play.Tint("EnglishButton"));
         Assert.Equal(russian, play.Shown("VkLogo1"));
         Assert.Equal(!russian, play.Shown("TwitterLogo1"));
         Assert.Equal(russian, play.Shown("Invest3Rus"));

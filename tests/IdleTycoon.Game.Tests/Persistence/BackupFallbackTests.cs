@@ -36,7 +36,7 @@ public sealed class BackupFallbackTests : IDisposable
         Assert.True(play.Shown(Game.RecordFromBackupText));
         var aside = Assert.Single(Directory.GetFiles(_dir, "*.bad"));
         Assert.Equal(damaged, RecordIn(aside));
-        Assert.Contains(Path.GetFileName(aside), play.Text(Game.RecordFromBackupText), StringComparison.Ordinal);
+        Assert.Contains(Path.GetFileName(aside), play.Args(Game.RecordFromBackupText)[0], StringComparison.Ordinal);
 
         play.Call("Saved");
         Assert.Equal(backupBytes, File.ReadAllBytes(Backup));
@@ -56,7 +56,7 @@ public sealed class BackupFallbackTests : IDisposable
         var play = Open();
 
         Assert.Equal((BackupMoney, 1), (play.Game.Money, play.Game.SaveBissines));
-        Assert.Contains("Values lost: 1.", play.Started().Text(Game.RecordPartlyLostText), StringComparison.Ordinal);
+        Assert.Equal("1", play.Started().Args(Game.RecordPartlyLostText)[0]);
         Assert.False(File.Exists(Backup));
 
         play.Call("Saved");
@@ -91,8 +91,8 @@ public sealed class BackupFallbackTests : IDisposable
 
         Assert.Equal(0, play.Game.Money);
         Assert.True(play.Shown(Game.RecordStartedOverText));
-        var text = play.Text(Game.RecordStartedOverText);
-        Assert.StartsWith("Сохранение не удалось прочитать, поэтому начата новая игра.", text, StringComparison.Ordinal);
+        Assert.False(play.Shown(Game.RecordFromBackupText));
+        var text = play.Args(Game.RecordStartedOverText)[0];
         foreach (var aside in Directory.GetFiles(_dir, "*.bad"))
         {
             Assert.Contains(Path.GetFileName(aside), text, StringComparison.Ordinal);

@@ -1,4 +1,3 @@
-using IdleTycoon.Engine;
 using IdleTycoon.Game.Tests.Support;
 
 namespace IdleTycoon.Game.Tests.Persistence;
@@ -91,21 +90,19 @@ public sealed class FailedSaveTests
         Assert.All(play.Logs, line => Assert.Contains("disk full", line, StringComparison.Ordinal));
     }
 
-    [Theory]
-    [InlineData("English", "Details: idle-tycoon.log")]
-    [InlineData("Russian", "Подробности: idle-tycoon.log")]
-    public void The_failure_notice_names_the_log_file_when_there_is_one(string language, string line)
+    [Fact]
+    public void The_failure_notice_names_the_log_file_when_there_is_one()
     {
-        var withFile = new GameHarness(language, preferences: new FailingPreferences(), logFile: "idle-tycoon.log").Started();
-        var without = new GameHarness(language, preferences: new FailingPreferences()).Started();
+        var withFile = new GameHarness(preferences: new FailingPreferences(), logFile: "idle-tycoon.log").Started();
+        var without = new GameHarness(preferences: new FailingPreferences()).Started();
 
         withFile.Host.Pause();
         without.Host.Pause();
 
         Assert.True(withFile.Shown(Game.SaveFailedNoticeName + Game.LogFileLineSuffix));
-        Assert.Equal(line, withFile.Text(Game.SaveFailedNoticeName + Game.LogFileLineSuffix));
+        Assert.Equal(["idle-tycoon.log"], withFile.Args(Game.SaveFailedNoticeName + Game.LogFileLineSuffix));
         Assert.False(without.Shown(Game.SaveFailedNoticeName + Game.LogFileLineSuffix));
     }
 
-    private static Node Notice(GameHarness play) => play.Find<Node>(Game.SaveFailedNoticeName);
+    private static ViewFlag Notice(GameHarness play) => play.Flag(Game.SaveFailedNoticeName);
 }

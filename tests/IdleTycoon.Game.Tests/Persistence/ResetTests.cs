@@ -19,7 +19,7 @@ public sealed class ResetTests
         play.Host.Pause();
         play.Host.Resume();
         var stored = store.GetString("SV");
-        play.Find<Node>("ResetMenuPanel").Show();
+        play.Flag("ResetMenuPanel").Show();
 
         play.Call("Reset");
 

@@ -56,7 +56,7 @@ public sealed class UnreadableSaveTests
         Assert.True(play.Shown(Game.RecordNoticeName));
         Assert.True(play.Shown(Game.RecordPartlyLostText));
         Assert.False(play.Shown(Game.RecordFromBackupText));
-        Assert.Equal("The saved game could not be read in full. Values lost: 1. The old record is kept in prefs.json under SV.unreadable.", play.Text(Game.RecordPartlyLostText));
+        Assert.Equal(["1", "SV.unreadable"], play.Args(Game.RecordPartlyLostText));
 
         play.Host.Pause();
         Assert.True(SaveText.TryRead(preferences.GetString(Game.SaveKey)!, out _, out _));
@@ -85,7 +85,7 @@ public sealed class UnreadableSaveTests
         var line = Assert.Single(play.Logs);
         Assert.Contains(Game.UnreadableSaveKey, line, StringComparison.Ordinal);
         Assert.DoesNotContain('\n', line);
-        Assert.Contains("Values lost: 79.", play.Text(Game.RecordPartlyLostText), StringComparison.Ordinal);
+        Assert.Equal("79", play.Args(Game.RecordPartlyLostText)[0]);
 
         play.Call("Click");
         play.Host.Frames(2);
@@ -109,7 +109,7 @@ public sealed class UnreadableSaveTests
         var game = play.Game;
         Assert.Equal((-9_000_000_000_123L, long.MaxValue, long.MinValue, -125, 7), (game.Money, game.moneyinscrease, game.timeinscrease, game.downinscrease, game.SaveBissines));
         Assert.Equal((0, 1, true, 1, 0f), (game.InvestCount[1], game.BissinesUpdate, game.ActiveSound, game.AppsCount, game.Seconds));
-        Assert.Contains("Values lost: 74.", play.Text(Game.RecordPartlyLostText), StringComparison.Ordinal);
+        Assert.Equal("74", play.Args(Game.RecordPartlyLostText)[0]);
     }
 
     [Theory]
@@ -157,11 +157,11 @@ public sealed class UnreadableSaveTests
     }
 
     [Fact]
-    public void The_record_notice_closes_with_the_click_and_reads_in_russian()
+    public void The_record_notice_closes_with_the_click()
     {
         var play = new GameHarness("Russian", preferences: StoredRecord.With("""{"Money":"abc","ActiveSound":true}""")).Started();
 
-        Assert.Equal("Сохранение прочитано не полностью. Потеряно значений: 1. Старая запись хранится в prefs.json под ключом SV.unreadable.", play.Text(Game.RecordPartlyLostText));
+        Assert.Equal(["1", "SV.unreadable"], play.Args(Game.RecordPartlyLostText));
         play.Call("OffRecordNotice");
 
         Assert.False(play.Shown(Game.RecordNoticeName));

@@ -22,7 +22,7 @@ public sealed class OfferRewardTests
         // The current tier and the button's state do not matter to the collect.
         var play = AtTier(2);
         play.Game.AppsCount = 1;
-        play.Find<Engine.Node>($"ApsGet{tier}_{offer}").Show();
+        play.Flag($"ApsGet{tier}_{offer}").Show();
 
         play.Call(operation);
 

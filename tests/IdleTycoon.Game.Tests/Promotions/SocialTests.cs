@@ -1,4 +1,3 @@
-using IdleTycoon.Engine;
 using IdleTycoon.Game.Tests.Support;
 
 namespace IdleTycoon.Game.Tests.Promotions;
@@ -41,7 +40,7 @@ public sealed class SocialTests
     public void The_other_answers_close_their_prompt_with_a_click_and_pay_nothing(string operation, string prompt, string? opened)
     {
         var play = Prompted("BonusNetwork1");
-        play.Find<Node>("RatingPanelNotification").Show();
+        play.Flag("RatingPanelNotification").Show();
         var (money, click) = (play.Game.Money, play.Game.moneyinscrease);
 
         play.Call(operation);
@@ -66,7 +65,7 @@ public sealed class SocialTests
 
         Assert.Equal([new Uri(page)], play.Host.OpenedUrls);
         Assert.Equal(0, play.Game.SettingNumber);
-        Assert.Equal("MovePanelSettingRight", play.Find<Node>("MovePanelSettings").GetBehaviour<AnimationPlayer>()!.CurrentClip);
+        Assert.Equal("MovePanelSettingRight", play.View.Clip("MovePanelSettings").LastPlayed);
         Assert.Empty(play.Sounds);
     }
 
@@ -74,9 +73,9 @@ public sealed class SocialTests
     public void Without_page_addresses_nothing_is_opened_but_each_answer_still_does_the_rest_and_says_why_in_the_log()
     {
         var play = new GameHarness("Russian").Started();
-        play.Find<Node>("NetworkPanelNotification").Show();
-        play.Find<Node>("BonusNetwork1").Show();
-        play.Find<Node>("RatingPanelNotification").Show();
+        play.Flag("NetworkPanelNotification").Show();
+        play.Flag("BonusNetwork1").Show();
+        play.Flag("RatingPanelNotification").Show();
 
         play.Call("NetworkActive");
         play.Call("Rate");
@@ -93,9 +92,9 @@ public sealed class SocialTests
     private static GameHarness Prompted(string marker)
     {
         var play = new GameHarness(settings: Pages()).Started();
-        play.Find<Node>("NetworkPanelNotification").Show();
-        play.Find<Node>("BonusNetwork1").SetShown(marker is "BonusNetwork1" or "both");
-        play.Find<Node>("BonusNetwork2").SetShown(marker is "BonusNetwork2" or "both");
+        play.Flag("NetworkPanelNotification").Show();
+        play.Flag("BonusNetwork1").SetShown(marker is "BonusNetwork1" or "both");
+        play.Flag("BonusNetwork2").SetShown(marker is "BonusNetwork2" or "both");
         return play;
     }
 }

@@ -111,7 +111,7 @@ public sealed class BusinessPurchaseTests
         foreach (var sound in (bool[])[true, false])
         {
             var play = Start(sound: sound);
-            play.Find<Engine.Node>(panel).SetShown(!shown);
+            play.Flag(panel).SetShown(!shown);
 
             play.Call(operation);
 

@@ -102,7 +102,7 @@ public sealed class InvestmentTests
         foreach (var sound in (bool[])[true, false])
         {
             var play = Start(sound: sound);
-            play.Find<Engine.Node>(panel).SetShown(!shown);
+            play.Flag(panel).SetShown(!shown);
 
             play.Call(operation);
 

@@ -47,7 +47,7 @@ public sealed class MilestonePromptTests
     {
         var play = Start(money: 1_000_000_000);
         play.Game.SaveBissines = n - 1;
-        play.Find<Engine.Node>(cash ? "BonusNetwork2" : "BonusNetwork1").Show();
+        play.Flag(cash ? "BonusNetwork2" : "BonusNetwork1").Show();
 
         play.Call($"BuyBissines{n}");
         play.Host.Run(60.1);

@@ -1,4 +1,3 @@
-using IdleTycoon.Engine;
 using IdleTycoon.Game.Tests.Support;
 
 namespace IdleTycoon.Game.Tests.Purchases;
@@ -9,13 +8,14 @@ internal static class PurchaseHarness
     public static GameHarness Start(long money = 0, bool sound = true)
     {
         var play = new GameHarness().Started();
+        play.EndTheFade();
         foreach (var name in (string[])
         [
             "NoMoneyPanel", "BoughtPanel", "NedostupnoPanel", "NoMoneyInvestPanel", "FullInvestPanel",
             "NoFullInvestPanel", "NetworkPanelNotification", "BonusNetwork1", "BonusNetwork2", "RatingPanelNotification",
         ])
         {
-            play.Find<Node>(name).Hide();
+            play.Flag(name).Hide();
         }
 
         play.Game.Money = money;

@@ -89,7 +89,7 @@ public sealed class UpgradeTests
         var play = Start(sound: sound);
         foreach (var name in (string[])["BissinesUpdate1_2", "BissinesUpdate1_10", "BissinesUpdate2_1", "BissinesUpdate20_10"])
         {
-            play.Find<Engine.Node>(name).Show();
+            play.Flag(name).Show();
         }
 
         play.Call("CloseUpdate");

@@ -63,7 +63,7 @@ public sealed class PlayTimeTests
     public void A_negative_first_unit_from_an_altered_record_leaves_the_label_as_it_was(int day, int hour, int minutes, float seconds)
     {
         var play = new GameHarness().Started();
-        play.Find<Label>("StatsTime").Text = "before";
+        play.View.Text("StatsTime").Text = "before";
         (play.Game.Day, play.Game.Hour, play.Game.Minutes, play.Game.Seconds) = (day, hour, minutes, seconds);
 
         play.Frame();

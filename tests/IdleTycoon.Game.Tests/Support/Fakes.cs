@@ -43,3 +43,11 @@ internal sealed class ScriptedRandom : IRandom
         return _next.Count > 0 ? _next.Dequeue() : minInclusive;
     }
 }
+
+/// <summary>The three effects as silent clips: the tests hear them by name.</summary>
+internal static class TestSounds
+{
+    public static GameSounds Effects { get; } = new(Silent("ClickA"), Silent("ClickButtonA"), Silent("CloseA"));
+
+    private static SoundClip Silent(string name) => new(name, [], 44100);
+}

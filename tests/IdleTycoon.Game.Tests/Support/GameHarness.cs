@@ -1,11 +1,8 @@
-using IdleTycoon.App.Audio;
-using IdleTycoon.App.Localization;
-using IdleTycoon.App.Scene;
 using IdleTycoon.Engine;
 
 namespace IdleTycoon.Game.Tests.Support;
 
-/// <summary>The authored scene with the game on the headless host, its outside parts pinned.</summary>
+/// <summary>The game on the headless host, on its own, its outside parts pinned; what it shows is read from its view state.</summary>
 internal sealed class GameHarness
 {
     public GameHarness(string language = "English", IAdvertising? advertising = null, IPreferences? preferences = null, GameSettings? settings = null, string? logFile = null)
@@ -13,15 +10,19 @@ internal sealed class GameHarness
         Localization = new FixedLocalization(language);
         Advertising = advertising ?? new FakeAdvertising();
         Preferences = preferences ?? new MemoryPreferences();
-        var texts = TextTable.Load(language == "Russian" ? "Russian" : "English");
-        var services = new GameServices(Advertising, Localization, Random, Preferences, SoundSynth.Effects(), settings ?? new GameSettings("1234567")) { Log = Logs.Add, LogFile = logFile };
-        (Scene, Game) = GameScene.Build(services, texts);
+        var services = new GameServices(Advertising, Localization, Random, Preferences, TestSounds.Effects, settings ?? new GameSettings("1234567")) { Log = Logs.Add, LogFile = logFile };
+        Game = new Game(services);
+        // Nothing is drawn: the scene only runs the rules' frames, routines and clock.
+        Scene = new Engine.Scene(1, 1);
+        Scene.Root.Children.Add(new Node(Game.ObjectName) { Behaviours = { new FrameLogic(Game) } });
         Host = new HeadlessHost(Scene);
     }
 
     public Engine.Scene Scene { get; }
 
     public Game Game { get; }
+
+    public ViewState View => Game.View;
 
     public HeadlessHost Host { get; }
 
@@ -46,13 +47,17 @@ internal sealed class GameHarness
         return this;
     }
 
-    /// <summary>Waits, as a player does, until the splash and the fade after it are gone and the screen takes presses.</summary>
+    /// <summary>Waits, as a player does, until the splash is gone, and ends the fade after it as the view does.</summary>
     public GameHarness PastTheOpening()
     {
         Host.Run(OpeningSeconds);
+        EndTheFade();
         Host.Audio.Clear();
         return this;
     }
+
+    /// <summary>What the view's fade after the splash calls when it ends (or a tap skips it).</summary>
+    public void EndTheFade() => Call(nameof(Game.AlphaStartPanelOff));
 
     public const double OpeningSeconds = 3;
 
@@ -60,10 +65,15 @@ internal sealed class GameHarness
 
     public void Call(string operation) => Game.Operations[operation]();
 
-    public T Find<T>(string name)
-        where T : Node => Scene.Find<T>(name);
+    public ViewFlag Flag(string name) => View.Flag(name);
 
-    public string Text(string labelName) => Find<Label>(labelName).Text;
+    /// <summary>The text the game wrote under that name, or "" while it has written none.</summary>
+    public string Text(string name) => View.Text(name).Text ?? string.Empty;
 
-    public bool Shown(string name) => Find<Node>(name).IsShown;
+    /// <summary>The values the game put into the places of the view's text of that name.</summary>
+    public IReadOnlyList<string> Args(string name) => View.Text(name).Args ?? [];
+
+    public Rgba Tint(string name) => View.Tint(name).Color ?? throw new InvalidOperationException($"The game has not tinted '{name}'.");
+
+    public bool Shown(string name) => View.IsShown(name);
 }

@@ -9,8 +9,8 @@ public sealed class PanelsTests
     public void The_splash_gives_way_to_the_main_screen_after_two_seconds()
     {
         var play = new GameHarness().Started();
-        play.Find<Node>("BackGround").Hide();
-        play.Find<Node>("BackGround_ZantuCompany").Show();
+        play.Flag("BackGround").Hide();
+        play.Flag("BackGround_ZantuCompany").Show();
 
         play.Host.Run(1.9);
         Assert.True(play.Shown("BackGround_ZantuCompany"));
@@ -48,7 +48,7 @@ public sealed class PanelsTests
     public void Help_and_authors_panels_switch_silently(string operation, string panel, bool shown)
     {
         var play = new GameHarness().Started();
-        play.Find<Node>(panel).SetShown(!shown);
+        play.Flag(panel).SetShown(!shown);
 
         play.Call(operation);
 

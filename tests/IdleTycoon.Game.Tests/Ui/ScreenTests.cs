@@ -25,7 +25,7 @@ public sealed class ScreenTests
 
         foreach (var name in (string[])["MainIcon", "BissinesIcon", "InvestIcon"])
         {
-            Assert.Equal(name == icon ? Dark : Rgba.White, play.Find<ImageNode>(name).Color);
+            Assert.Equal(name == icon ? Dark : Rgba.White, play.Tint(name));
         }
 
         Assert.Equal(["ClickButtonA", "ClickButtonA"], play.Sounds);
@@ -38,7 +38,7 @@ public sealed class ScreenTests
     public void Only_the_business_and_investment_tabs_close_the_statistics(string operation, bool statsStillOpen)
     {
         var play = new GameHarness().Started();
-        play.Find<Node>("StatsMenuObject").Show();
+        play.Flag("StatsMenuObject").Show();
 
         play.Call(operation);
 

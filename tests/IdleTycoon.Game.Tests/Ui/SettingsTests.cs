@@ -1,4 +1,3 @@
-using IdleTycoon.Engine;
 using IdleTycoon.Game.Tests.Support;
 
 namespace IdleTycoon.Game.Tests.Ui;
@@ -64,7 +63,7 @@ public sealed class SettingsTests
     public void The_exit_panel_closes_with_a_click(string operation)
     {
         var play = new GameHarness().Started();
-        play.Find<Node>("ExitPanel").Show();
+        play.Flag("ExitPanel").Show();
 
         play.Call(operation);
 
@@ -76,13 +75,13 @@ public sealed class SettingsTests
     public void Settings_pairs_go_back_to_their_first_objects()
     {
         var play = new GameHarness().Started();
-        play.Find<Node>("SettingB").Show();
-        play.Find<Node>("Setting2").Show();
+        play.Flag("SettingB").Show();
+        play.Flag("Setting2").Show();
 
         play.Call("SettingDeactive");
 
         Assert.Equal((true, false, true, false), (play.Shown("SettingA"), play.Shown("SettingB"), play.Shown("Setting1"), play.Shown("Setting2")));
     }
 
-    private static string? Clip(GameHarness play, string player) => play.Find<Node>(player).GetBehaviour<AnimationPlayer>()!.CurrentClip;
+    private static string? Clip(GameHarness play, string player) => play.View.Clip(player).LastPlayed;
 }

@@ -15,8 +15,8 @@ internal sealed class ChartFont : IFontResolver
         return true;
     });
 
-    private readonly SKTypeface _regular = SKTypeface.FromData(SKData.CreateCopy(App.Fonts.Regular));
-    private readonly SKTypeface _bold = SKTypeface.FromData(SKData.CreateCopy(App.Fonts.Bold));
+    private readonly SKTypeface _regular = Load("DejaVuSans.ttf");
+    private readonly SKTypeface _bold = Load("DejaVuSans-Bold.ttf");
 
     public static void Register() => _ = Registered.Value;
 
@@ -25,4 +25,11 @@ internal sealed class ChartFont : IFontResolver
 
     public SKTypeface? CreateTypeface(string fontName, bool bold, bool italic) =>
         fontName == Name ? (bold ? _bold : _regular) : null;
+
+    private static SKTypeface Load(string file)
+    {
+        using var stream = typeof(ChartFont).Assembly.GetManifestResourceStream("Fonts." + file)
+            ?? throw new InvalidOperationException($"The font {file} is not in the report.");
+        return SKTypeface.FromStream(stream);
+    }
 }

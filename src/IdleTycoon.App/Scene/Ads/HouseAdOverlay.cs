@@ -1,7 +1,6 @@
 using System.Numerics;
 using IdleTycoon.App.Art;
 using IdleTycoon.Engine;
-using IdleTycoon.Game;
 
 namespace IdleTycoon.App.Scene.Ads;
 

@@ -1,6 +1,5 @@
 using IdleTycoon.App.Art;
 using IdleTycoon.Engine;
-using IdleTycoon.Game;
 
 namespace IdleTycoon.App.Scene.Settings;
 
@@ -14,13 +13,14 @@ internal static class MorePage
     private const float TabWidth = 190;
     private const float RowHeight = 48;
 
-    public static void AddTo(IDictionary<string, Action> operations, Game.Game game, Engine.Scene scene) =>
+    // The tabs and pages are the game's to show, as its controls tab is.
+    public static void AddTo(IDictionary<string, Action> operations, Game.Game game) =>
         operations.Add(ShowSavingTab, () =>
         {
-            scene.Find("SettingA")!.Hide();
-            scene.Find("SettingB")!.Show();
-            scene.Find("Setting1")!.Hide();
-            scene.Find("Setting2")!.Show();
+            game.SettingA.Hide();
+            game.SettingB.Show();
+            game.Setting1.Hide();
+            game.Setting2.Show();
             game.SoundUpdate();
         });
 

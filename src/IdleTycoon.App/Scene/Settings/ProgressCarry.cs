@@ -1,6 +1,7 @@
 using System.Globalization;
 using IdleTycoon.App.Art;
 using IdleTycoon.App.Localization;
+using IdleTycoon.App.Scene.Binding;
 using IdleTycoon.Engine;
 using IdleTycoon.Game;
 
@@ -15,15 +16,15 @@ internal sealed class ProgressCarry(Game.Game game, Engine.Scene scene, GameServ
     // The record a pasted code holds, while the question about it is open.
     private Game.Game.Save? _pending;
 
-    public void AddTo(IDictionary<string, Action> operations)
+    public void AddTo(IDictionary<string, Action> operations, ModalRegistry modals)
     {
         operations.Add(CarryPanels.Copy, Copy);
         operations.Add(CarryPanels.Paste, Paste);
         operations.Add(CarryPanels.Replace, Replace);
         operations.Add(CarryPanels.Keep, Keep);
         operations.Add(CarryPanels.CloseNotice, CloseNotice);
-        game.AddModal(Find(CarryPanels.QuestionName), Keep);
-        game.AddModal(Find(CarryPanels.NoticeName), CloseNotice);
+        modals.Add(Find(CarryPanels.QuestionName), Keep);
+        modals.Add(Find(CarryPanels.NoticeName), CloseNotice);
     }
 
     private void Copy()

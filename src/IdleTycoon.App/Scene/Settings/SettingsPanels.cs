@@ -1,3 +1,4 @@
+using IdleTycoon.App.Scene.Binding;
 using IdleTycoon.Engine;
 using IdleTycoon.Game;
 
@@ -23,12 +24,12 @@ internal static class SettingsPanels
     };
 
     /// <summary>The scene's own operations that the settings add to the game's.</summary>
-    public static IReadOnlyDictionary<string, Action> Operations(Game.Game game, Engine.Scene scene, GameServices services)
+    public static IReadOnlyDictionary<string, Action> Operations(Game.Game game, Engine.Scene scene, GameServices services, ModalRegistry modals)
     {
         var operations = new Dictionary<string, Action>(game.Operations, StringComparer.Ordinal);
         new LanguageSwitch(game, scene, services).AddTo(operations);
-        MorePage.AddTo(operations, game, scene);
-        new ProgressCarry(game, scene, services).AddTo(operations);
+        MorePage.AddTo(operations, game);
+        new ProgressCarry(game, scene, services).AddTo(operations, modals);
         return operations;
     }
 }

@@ -1,7 +1,7 @@
+using IdleTycoon.App.Tests.Support;
 using IdleTycoon.Engine;
-using IdleTycoon.Game.Tests.Support;
 
-namespace IdleTycoon.Game.Tests.Ui;
+namespace IdleTycoon.App.Tests.Ui;
 
 /// <summary>Escape on the desktop: the panel on top closes first, whatever the fixed order lists.</summary>
 public sealed class EscapeOrderTests
@@ -38,7 +38,7 @@ public sealed class EscapeOrderTests
     [MemberData(nameof(Stacks))]
     public void Each_press_closes_the_panel_on_top_and_only_then_asks_to_quit(string[] opened, string[] closes)
     {
-        var play = new GameHarness().Started().PastTheOpening();
+        var play = new AppHarness();
         foreach (var step in opened)
         {
             Open(play, step);
@@ -56,20 +56,61 @@ public sealed class EscapeOrderTests
         Assert.True(play.Shown("ExitPanel"));
     }
 
+    // The prompt, the operation of its "Later" button and that button's node.
     [Theory]
-    [InlineData("RatingPanelNotification")]
-    [InlineData("NetworkPanelNotification")]
-    public void A_prompt_waits_for_its_answer(string prompt)
+    [InlineData("RatingPanelNotification", "DeactiveRate", "RatingPanelNo")]
+    [InlineData("NetworkPanelNotification", "DeactiveNetwork", "NetworkPanelNo")]
+    public void A_prompt_on_top_is_answered_as_its_later_button_does(string prompt, string later, string laterButton)
     {
-        var play = new GameHarness().Started().PastTheOpening();
-        play.Find<Node>(prompt).Show();
+        var pressed = new AppHarness();
+        pressed.Show(prompt);
+        pressed.Host.TapNode(laterButton);
 
-        play.Host.PressKey(Key.Escape);
-        play.Host.PressKey(Key.Escape);
+        var escaped = new AppHarness();
+        escaped.Show(prompt);
+        escaped.Host.PressKey(Key.Escape);
 
-        Assert.True(play.Shown(prompt));
-        Assert.False(play.Shown("ExitPanel"));
-        Assert.Empty(play.Sounds);
+        Assert.Equal(later, escaped.Scene.Find<Button>(laterButton).Operation);
+        Assert.False(escaped.Shown(prompt));
+        Assert.False(escaped.Shown("ExitPanel"));
+        Assert.Equal(["ClickButtonA"], escaped.Sounds);
+        Assert.Equal((pressed.Game.Money, pressed.Game.moneyinscrease, pressed.Sounds.Count), (escaped.Game.Money, escaped.Game.moneyinscrease, escaped.Sounds.Count));
+        Assert.Empty(escaped.Host.OpenedUrls);
+
+        // Answered, it leaves the bare main screen: the next press asks to quit.
+        escaped.Host.PressKey(Key.Escape);
+        Assert.True(escaped.Shown("ExitPanel"));
+    }
+
+    [Fact]
+    public void A_prompt_answered_by_escape_with_sound_off_is_silent_and_pays_no_bonus()
+    {
+        var app = new AppHarness();
+        app.Game.ActiveSound = false;
+        app.Show("NetworkPanelNotification");
+        app.Show("BonusNetwork1");
+        var money = app.Game.Money;
+
+        app.Host.PressKey(Key.Escape);
+
+        Assert.False(app.Shown("NetworkPanelNotification"));
+        Assert.Equal(money, app.Game.Money);
+        Assert.Empty(app.Sounds);
+    }
+
+    [Fact]
+    public void A_notice_over_a_prompt_closes_first_then_the_prompt_is_answered()
+    {
+        var app = new AppHarness();
+        app.Show("RatingPanelNotification");
+        app.Show("SaveFailedNotice");
+
+        app.Host.PressKey(Key.Escape);
+        Assert.Equal((false, true), (app.Shown("SaveFailedNotice"), app.Shown("RatingPanelNotification")));
+        app.Host.PressKey(Key.Escape);
+
+        Assert.False(app.Shown("RatingPanelNotification"));
+        Assert.False(app.Shown("ExitPanel"));
     }
 
     [Theory]
@@ -77,11 +118,11 @@ public sealed class EscapeOrderTests
     [InlineData(2.3)]
     public void During_the_opening_it_does_not_ask_to_quit_now_or_later(double after)
     {
-        var play = new GameHarness().Started();
+        var play = AppHarness.AtOpening();
         play.Host.Run(after);
 
         play.Host.PressKey(Key.Escape);
-        play.Host.Run(GameHarness.OpeningSeconds);
+        play.Host.Run(AppHarness.OpeningSeconds);
 
         Assert.False(play.Shown("ExitPanel"));
         Assert.True(play.Shown("BackGround"));
@@ -90,19 +131,19 @@ public sealed class EscapeOrderTests
     [Fact]
     public void A_prompt_that_comes_due_over_an_open_panel_waits_until_it_closes()
     {
-        var play = new GameHarness().Started().PastTheOpening();
-        play.Call("AlphaHelpPanelOn");
-        play.Host.Scene.Routines.Start(play.Game.RatingActive());
+        var play = new AppHarness();
+        play.Game.Operations["AlphaHelpPanelOn"]();
+        play.Scene.Routines.Start(play.Game.RatingActive());
 
-        play.Host.Run(Game.PromptDelay + 5);
+        play.Host.Run(Game.Game.PromptDelay + 5);
         Assert.False(play.Shown("RatingPanelNotification"));
-        play.Call("AlphaHelpPanelOff");
+        play.Game.Operations["AlphaHelpPanelOff"]();
         play.Host.Frames(2);
 
         Assert.True(play.Shown("RatingPanelNotification"));
     }
 
-    private static void Open(GameHarness play, string step)
+    private static void Open(AppHarness play, string step)
     {
         if (play.Game.Operations.TryGetValue(step, out var operation))
         {
@@ -110,13 +151,13 @@ public sealed class EscapeOrderTests
         }
         else
         {
-            play.Find<Node>(step).Show();
+            play.Show(step);
         }
 
         play.Host.Run(0.5);
     }
 
     // The settings column is open while it stands out of the right edge.
-    private static bool IsOpen(GameHarness play, string panel) =>
+    private static bool IsOpen(AppHarness play, string panel) =>
         panel == "MovePanelSettings" ? play.Game.SettingNumber == 1 : play.Shown(panel);
 }

@@ -1,16 +1,16 @@
 using System.Numerics;
+using IdleTycoon.App.Tests.Support;
 using IdleTycoon.Engine;
-using IdleTycoon.Game.Tests.Support;
 
-namespace IdleTycoon.Game.Tests.Ui;
+namespace IdleTycoon.App.Tests.Ui;
 
 public sealed class ButtonsTests
 {
     [Fact]
     public void A_pressed_object_grows_while_held_and_ends_at_exactly_one()
     {
-        var play = new GameHarness().Started().PastTheOpening();
-        var area = play.Find<Button>("TapArea");
+        var play = new AppHarness();
+        var area = play.Scene.Find<Button>("TapArea");
         area.Scale = new Vector2(0.9f);
         var centre = Vector2.Transform(area.Size / 2, area.WorldMatrix);
 

@@ -1,19 +1,25 @@
 using IdleTycoon.Engine;
 
-namespace IdleTycoon.Game;
+namespace IdleTycoon.App.Scene.Binding;
 
 /// <summary>Looks scene objects up by name and reports every missing or mistyped one at once.</summary>
-internal sealed class SceneLookup(Scene scene)
+internal sealed class SceneLookup(Engine.Scene scene)
 {
     private readonly List<string> _problems = [];
 
     public T Get<T>(string name)
+        where T : Node => Find<T>(name, optional: false)!;
+
+    /// <summary>The named node, or null when it is missing and may be; a node of another kind is always wrong.</summary>
+    public T? Find<T>(string name, bool optional)
         where T : Node
     {
         switch (scene.Find(name))
         {
             case T match:
                 return match;
+            case null when optional:
+                return null;
             case null:
                 _problems.Add($"'{name}' is missing");
                 break;
@@ -22,7 +28,7 @@ internal sealed class SceneLookup(Scene scene)
                 break;
         }
 
-        return null!;
+        return null;
     }
 
     public Node Get(string name) => Get<Node>(name);
@@ -41,19 +47,6 @@ internal sealed class SceneLookup(Scene scene)
         }
 
         return null!;
-    }
-
-    /// <summary>Objects numbered first..last, at their own number in the array.</summary>
-    public T[] Family<T>(string prefix, int first, int last)
-        where T : Node
-    {
-        var family = new T[last + 1];
-        for (var n = first; n <= last; n++)
-        {
-            family[n] = Get<T>(prefix + n.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        }
-
-        return family;
     }
 
     public void ThrowIfIncomplete()

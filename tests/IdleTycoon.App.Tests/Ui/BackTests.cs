@@ -1,7 +1,7 @@
+using IdleTycoon.App.Tests.Support;
 using IdleTycoon.Engine;
-using IdleTycoon.Game.Tests.Support;
 
-namespace IdleTycoon.Game.Tests.Ui;
+namespace IdleTycoon.App.Tests.Ui;
 
 public sealed class BackTests
 {
@@ -15,7 +15,7 @@ public sealed class BackTests
     [InlineData("LanguageChangePanel")]
     public void A_press_closes_the_notice_or_panel_on_top_with_its_click(string panel)
     {
-        var play = new GameHarness().Started();
+        var play = AppHarness.AtOpening();
         Show(play, panel);
 
         play.Host.PressKey(Key.Escape);
@@ -28,7 +28,7 @@ public sealed class BackTests
     [Fact]
     public void One_press_does_one_thing_in_the_fixed_order()
     {
-        var play = new GameHarness().Started();
+        var play = AppHarness.AtOpening();
         Show(play, "StatsMenuObject", "NoMoneyPanel", "BissinesUpdate3_4", "LanguageChangePanel");
 
         play.Host.PressKey(Key.Escape);
@@ -45,7 +45,7 @@ public sealed class BackTests
     [Fact]
     public void Any_upgrade_panel_closes_them_all_with_one_click_even_inside_a_hidden_screen()
     {
-        var play = new GameHarness().Started();
+        var play = AppHarness.AtOpening();
         Show(play, "BissinesUpdate1_2", "BissinesUpdate20_10");
 
         play.Host.PressKey(Key.Escape);
@@ -58,7 +58,7 @@ public sealed class BackTests
     [Fact]
     public void An_open_offer_is_taken_with_its_reward_and_no_click_the_lower_tier_first()
     {
-        var play = new GameHarness().Started();
+        var play = AppHarness.AtOpening();
         Show(play, "ApsGet20_3", "ApsGet6_3");
 
         play.Host.PressKey(Key.Escape);
@@ -75,22 +75,22 @@ public sealed class BackTests
     [InlineData("ActiveBackGroundTimeInscrease")]
     public void From_the_business_or_investment_screen_it_returns_to_the_main_screen(string tab)
     {
-        var play = new GameHarness().Started();
-        play.Call(tab);
+        var play = AppHarness.AtOpening();
+        play.Game.Operations[tab]();
         play.Host.Audio.Clear();
 
         play.Host.PressKey(Key.Escape);
 
         Assert.True(play.Shown("BackGround"));
         Assert.False(play.Shown("ExitPanel"));
-        Assert.Equal(new Rgba(0.282353f, 0.282353f, 0.282353f, 1), play.Find<ImageNode>("MainIcon").Color);
+        Assert.Equal(new Rgba(0.282353f, 0.282353f, 0.282353f, 1), play.Scene.Find<ImageNode>("MainIcon").Color);
         Assert.Equal(["ClickButtonA"], play.Sounds);
     }
 
     [Fact]
     public void On_the_main_screen_it_opens_the_exit_panel_silently_and_closes_it_with_a_click()
     {
-        var play = new GameHarness().Started().PastTheOpening();
+        var play = new AppHarness();
 
         play.Host.PressKey(Key.Escape);
         Assert.True(play.Shown("ExitPanel"));
@@ -106,7 +106,7 @@ public sealed class BackTests
     [Fact]
     public void Holding_the_key_does_not_repeat()
     {
-        var play = new GameHarness().Started().PastTheOpening();
+        var play = new AppHarness();
 
         play.Host.KeyDown(Key.Escape);
         play.Host.Frames(10);
@@ -117,12 +117,12 @@ public sealed class BackTests
     [Fact]
     public void With_nothing_listed_shown_or_on_a_platform_without_a_back_key_nothing_happens()
     {
-        var splash = new GameHarness().Started();
-        splash.Find<Node>("BackGround").Hide();
+        var splash = AppHarness.AtOpening();
+        splash.Game.BackGround.Hide();
         splash.Host.PressKey(Key.Escape);
         Assert.False(splash.Shown("ExitPanel"));
 
-        var keyless = new GameHarness().Started();
+        var keyless = AppHarness.AtOpening();
         keyless.Host.HasBackKey = false;
         Show(keyless, "NoMoneyPanel");
         keyless.Host.PressKey(Key.Escape);
@@ -130,11 +130,11 @@ public sealed class BackTests
         Assert.Empty(keyless.Sounds);
     }
 
-    private static void Show(GameHarness play, params string[] names)
+    private static void Show(AppHarness play, params string[] names)
     {
         foreach (var name in names)
         {
-            play.Find<Node>(name).Show();
+            play.Show(name);
         }
     }
 }

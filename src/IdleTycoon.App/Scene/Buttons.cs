@@ -1,10 +1,10 @@
 using System.Numerics;
 using IdleTycoon.Engine;
 
-namespace IdleTycoon.Game;
+namespace IdleTycoon.App.Scene;
 
 /// <summary>Makes a pressable object grow slightly while the pointer holds it.</summary>
-public sealed class Buttons : Behaviour
+internal sealed class Buttons : Behaviour
 {
     private static readonly Vector2 Pressed = new(1.05f, 1.05f);
 

@@ -1,17 +1,18 @@
 using IdleTycoon.Engine;
 
-namespace IdleTycoon.Game;
+namespace IdleTycoon.App.Scene.Binding;
 
 /// <summary>
 /// The back key (Escape on the desktop): each press closes whatever is on top, in a fixed order,
-/// through the game's own operations, so a press has exactly their effects and sounds. A panel
-/// the fixed order leaves out closes first when it is drawn over every listed one; the prompts wait
-/// for their answer; the exit question opens only over the bare main screen once the opening is over.
+/// through the game's own operations, so a press has exactly their effects and sounds. A panel the
+/// fixed order leaves out closes first when it is drawn over every listed one, and a prompt on top
+/// is answered as its "Later" button does; the exit question opens only over the bare main screen
+/// once the opening is over.
 /// </summary>
-public sealed class Back : Behaviour
+internal sealed class Back(Game.Game game, ModalRegistry modals) : Behaviour
 {
-    /// <summary>The controller, set in the scene.</summary>
-    public Game ScriptGame = null!;
+    /// <summary>The controller.</summary>
+    public Game.Game ScriptGame { get; } = game;
 
     protected override void Update(float deltaTime)
     {
@@ -21,19 +22,9 @@ public sealed class Back : Behaviour
         }
 
         var game = ScriptGame;
-        var listedTop = game.TopMost(game.ListedModals());
-        var waitingTop = game.TopMost(game.Prompts());
-        var unlisted = game.UnlistedModals().ToList();
-        var unlistedTop = game.TopMost(unlisted.Select(modal => modal.Panel));
-        var top = game.TopMost(new[] { listedTop, waitingTop, unlistedTop }.OfType<Node>());
-        if (top is not null && top == waitingTop)
+        if (modals.TopOpen() is { Kind: not ModalKind.Listed } top)
         {
-            return;
-        }
-
-        if (top is not null && top == unlistedTop)
-        {
-            unlisted.First(modal => modal.Panel == top).Close();
+            top.Close();
         }
         else if (TopNotice(game) is { } close)
         {
@@ -66,7 +57,7 @@ public sealed class Back : Behaviour
         }
     }
 
-    private static Action? TopNotice(Game game) =>
+    private static Action? TopNotice(Game.Game game) =>
         game.BoughtPanel.IsShown ? game.BoughtOff
         : game.NedostupnoPanel.IsShown ? game.NedostupnoOff
         : game.NoMoneyPanel.IsShown ? game.NoMoneyPanelOff
@@ -76,16 +67,13 @@ public sealed class Back : Behaviour
         : game.LanguageChangePanel.IsShown ? game.AAALanguagePanelDeactive
         : null;
 
-    private static bool AnyUpgradePanelShown(Game game)
+    private static bool AnyUpgradePanelShown(Game.Game game)
     {
-        for (var business = 1; business <= Game.BusinessCount; business++)
+        foreach (var upgrade in Game.Upgrades.All)
         {
-            foreach (var panel in game.BissinesUpdatePanels[business])
+            if (game.BissinesUpdatePanels[upgrade.Business][upgrade.Slot].IsShown)
             {
-                if (panel?.IsShown == true)
-                {
-                    return true;
-                }
+                return true;
             }
         }
 
@@ -93,16 +81,13 @@ public sealed class Back : Behaviour
     }
 
     // Tier by tier, offer by offer: the back key takes the first open offer, reward and all.
-    private static string? FirstOpenOffer(Game game)
+    private static string? FirstOpenOffer(Game.Game game)
     {
-        for (var tier = 1; tier <= Game.BusinessCount; tier++)
+        foreach (var offer in Game.Offers.All)
         {
-            for (var offer = 1; offer <= 5; offer++)
+            if (game.ApsGet[offer.Tier][offer.Number].IsShown)
             {
-                if (game.ApsGet[tier][offer].IsShown)
-                {
-                    return Game.OfferOperationName(tier, offer);
-                }
+                return offer.OperationName;
             }
         }
 

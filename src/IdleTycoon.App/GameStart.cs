@@ -1,3 +1,4 @@
+using IdleTycoon.App.Desktop;
 using IdleTycoon.App.Localization;
 using IdleTycoon.App.Scene;
 using IdleTycoon.App.Scene.Settings;
@@ -15,6 +16,7 @@ namespace IdleTycoon.App;
 internal sealed class GameStart : IDisposable
 {
     private readonly DataDirectoryLock? _instance;
+    private IDisposable? _summons;
 
     private GameStart(int exitCode)
     {
@@ -65,6 +67,12 @@ internal sealed class GameStart : IDisposable
         var instance = DataDirectoryLock.TryTake(dataDirectory, out var lockProblem);
         if (instance is null)
         {
+            if (SecondLaunch.AskToShow(dataDirectory, log))
+            {
+                log($"Idle Tycoon is already running on the data directory '{dataDirectory}': its window is brought to the front.");
+                return new GameStart(0);
+            }
+
             log($"Another Idle Tycoon is already running on the data directory '{dataDirectory}'.");
             return new GameStart(Program.AlreadyRunning);
         }
@@ -80,7 +88,9 @@ internal sealed class GameStart : IDisposable
             appLog.OpenFile(dataDirectory);
             var preferences = JsonFilePreferences.Open(dataDirectory, log, check: IdleTycoon.Game.Game.StoredRecordProblem);
             var (scene, game) = Build(preferences, requested, settings, log);
-            return new GameStart(instance, dataDirectory, preferences, scene, game);
+            var start = new GameStart(instance, dataDirectory, preferences, scene, game);
+            start._summons = SecondLaunch.Listen(dataDirectory, () => start.BringToFront?.Invoke(), log);
+            return start;
         }
         catch
         {
@@ -89,7 +99,14 @@ internal sealed class GameStart : IDisposable
         }
     }
 
-    public void Dispose() => _instance?.Dispose();
+    /// <summary>What a second start on the same directory calls, from another thread, to bring this game's window forward.</summary>
+    public Action? BringToFront { get; set; }
+
+    public void Dispose()
+    {
+        _summons?.Dispose();
+        _instance?.Dispose();
+    }
 
     private static (Engine.Scene Scene, Game.Game Game) Build(JsonFilePreferences preferences, string? requested, AppSettings settings, Action<string> log)
     {
@@ -98,6 +115,12 @@ internal sealed class GameStart : IDisposable
         var gameSettings = new GameSettings(settings.AdsGameId, settings.VkPage, settings.TwitterPage, settings.StorePage);
         IAdvertising advertising = settings.AdsReady ? new HouseAds() : new NoAdvertising();
         var services = AppServices.Create(localization, preferences, gameSettings, log, advertising) with { LogFile = AppLog.FileName };
-        return GameScene.Build(services, localization.Texts);
+        var built = GameScene.Build(services, localization.Texts);
+        if (settings.FailAfterFrames is { } frames)
+        {
+            built.Scene.Root.Children.Add(new Node("ForcedFailure") { Behaviours = { new ForcedFailure(frames) } });
+        }
+
+        return built;
     }
 }

@@ -1,5 +1,6 @@
 using IdleTycoon.App.Art;
 using IdleTycoon.App.Carry;
+using IdleTycoon.App.Desktop;
 using IdleTycoon.App.Localization;
 using IdleTycoon.App.Scene;
 using IdleTycoon.App.Services;
@@ -17,6 +18,12 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        WindowsConsole.Attach();
+        if (InfoOptions.Answer(args, Console.Out) is { } answered)
+        {
+            return answered;
+        }
+
         if (ProgressFiles.Requested(args))
         {
             return ProgressFiles.Run(args, Console.Out, Console.Error);
@@ -28,6 +35,8 @@ internal static class Program
         var icons = Task.Run(() => GameIcon.Render(GameIcon.WindowSizes));
         var fonts = Task.Run(() => (Fonts.Regular, Fonts.Bold));
         using var appLog = new AppLog();
+        var crash = new CrashReport(appLog, TimeProvider.System);
+        crash.Watch();
 
         // Checked before anything opens a window: without a display that would end the process outright.
         var noDisplay = DisplayCheck.Problem();
@@ -56,6 +65,8 @@ internal static class Program
             return cannot;
         }
 
+        crash.DataDirectory = game.DataDirectory;
+
         using var host = new RaylibHost(start!, new RaylibHostOptions
         {
             CaptureDirectory = game.DataDirectory,
@@ -70,12 +81,13 @@ internal static class Program
             CanvasFollowsWindow = GameScene.FollowsWindowShape,
             MinimumScale = TextScale.SmallestWindowScale(game.Scene!.Root),
         });
+        game.BringToFront = host.BringToFront;
         if (!host.Open(GameScene.Size))
         {
             return 1;
         }
 
-        return game.Game!.ExitCodeAfter(host.Run(game.Scene!, read.Frames));
+        return crash.Guard(() => game.Game!.ExitCodeAfter(host.Run(game.Scene!, read.Frames)), game.Game!.Saved);
     }
 
     private static (AppSettings? Settings, string? Language, string? Problem) ReadSettings(string[] args)

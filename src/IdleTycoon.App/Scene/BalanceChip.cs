@@ -13,16 +13,18 @@ internal static class BalanceChip
         Shadow = 3,
         Children =
         {
-            new Picture(screen + "BalanceCoin", Icons.Coin).At(8, 6, 32, 32),
-            new Label(screen + "BalanceText")
-            {
-                FontSize = 22,
-                Bold = true,
-                Color = Theme.Money,
-                Align = TextAlign.Centre,
-                ShrinkToFit = true,
-                Behaviours = { new BalanceText() },
-            }.At(42, 0, 198, 44),
+            Layout.Row(screen + "BalanceLine", 2, new Padding(8, 0, 4, 0),
+                new Picture(screen + "BalanceCoin", Icons.Coin).Sized(32, 32).Anchored(Fit.Start, Fit.Centre),
+                new Label(screen + "BalanceText")
+                {
+                    FontSize = 22,
+                    Bold = true,
+                    Color = Theme.Money,
+                    Align = TextAlign.Centre,
+                    ShrinkToFit = true,
+                    Grow = 1,
+                    Behaviours = { new BalanceText() },
+                }.Anchored(Fit.Start, Fit.Fill)).Filling(),
         },
-    }.At(276, 28, 244, 44);
+    }.Sized(268, 44);
 }

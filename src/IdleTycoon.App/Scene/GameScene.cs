@@ -2,6 +2,7 @@ using IdleTycoon.App.Localization;
 using IdleTycoon.App.Scene.Ads;
 using IdleTycoon.App.Scene.Binding;
 using IdleTycoon.App.Scene.Business;
+using IdleTycoon.App.Scene.Columns;
 using IdleTycoon.App.Scene.Invest;
 using IdleTycoon.App.Scene.Panels;
 using IdleTycoon.App.Scene.Settings;
@@ -15,33 +16,37 @@ namespace IdleTycoon.App.Scene;
 /// <summary>The authored scene: screens, tab bar, the controller's object and the templates, bound to the game.</summary>
 internal static class GameScene
 {
-    /// <summary>The logical screen the scene is laid out on.</summary>
-    public static readonly System.Numerics.Vector2 Size = new(540, 960);
-
     /// <summary>Whether the scene lays itself out again for a canvas of any shape, so the window need not letterbox it.</summary>
-    public static bool FollowsWindowShape => false;
+    public static bool FollowsWindowShape => true;
 
-    public static (Engine.Scene Scene, Game.Game Game) Build(GameServices services, TextTable texts)
+    /// <summary>The canvas the scene is designed on, and the one a window of that shape shows.</summary>
+    public static readonly System.Numerics.Vector2 Size = Theme.Screen;
+
+    public static (Engine.Scene Scene, Game.Game Game) Build(GameServices services, TextTable texts) => Build(services, texts, Size);
+
+    /// <summary>The scene on a canvas of the given size; it lays itself out again whenever the canvas changes.</summary>
+    public static (Engine.Scene Scene, Game.Game Game) Build(GameServices services, TextTable texts, System.Numerics.Vector2 canvas)
     {
         var game = new Game.Game(services);
-        var scene = new Engine.Scene(Size.X, Size.Y);
+        var scene = new Engine.Scene(canvas.X, canvas.Y);
         var root = scene.Root.Children;
-        root.Add(new Node("Screens")
-        {
-            Children =
-            {
-                MainScreen.Build(),
-                BusinessScreen.Build(),
-                InvestScreen.Build(),
-            },
-        });
-        root.Add(TabBar.Build());
+        var desk = new Panel("Desk") { Color = Theme.Desk }.Filling();
+        root.Add(desk);
+        Node[] columns = [MainScreen.Build(), BusinessScreen.Build(), InvestScreen.Build()];
+        var screens = new Stack("Screens") { Axis = Axis.Horizontal, Align = TextAlign.Centre }.With(columns).Filling();
+        root.Add(screens);
+
+        // The game shows the current screen's marker; the columns show by the window's shape.
+        Node[] marks = [new Node("BackGround"), new Node("BackGround_Bissens").Hidden(), new Node("BackGround_Invest").Hidden()];
+        root.Add(new Node("ScreenMarks").With(marks).Hidden());
+        var tabBar = TabBar.Build();
+        root.Add(tabBar);
         root.Add(UpgradePanels.Build());
         root.Add(Notices.Build());
         root.Add(StatsPanel.Build());
         root.Add(HelpPanel.Build());
         root.Add(AuthorsPanel.Build());
-        root.Add(SettingsPanels.Build(services.Localization));
+        root.Add(SettingsPanels.Build(services));
         root.Add(OfferPanels.Build());
         root.Add(StoreNotices.Build());
         if (services.Advertising is HouseAds houseAds)
@@ -56,6 +61,14 @@ internal static class GameScene
         // The opening covers everything until the game takes it away.
         root.Add(StartVeil.Build());
         root.Add(Splash.Build());
+
+        // Every layer covers the whole window; what is in it places itself.
+        foreach (var layer in scene.Root.Children)
+        {
+            layer.Anchor ??= Anchor.Filling();
+        }
+
+        LinkRows.HideUnset(scene, services.Settings);
         SceneTexts.Apply(scene.Root, texts);
 
         // The game's state reaches the nodes before the game loads its record, which may show a notice.
@@ -68,8 +81,23 @@ internal static class GameScene
         root.Add(new Node(Game.Game.ObjectName) { Behaviours = { new GameView(game, binder, modals), new FrameLogic(game) } });
         root.Add(new Node("Back") { Behaviours = { new Back(game, modals) } });
         root.Add(new Node("ModalStack") { Behaviours = { new ModalStack() } });
-        root.Add(new Node("Window") { Behaviours = { new TabKeys(), new WindowTitle(services.Localization, game) } });
+        Button[] tabs = [scene.Find<Button>("MainTab"), scene.Find<Button>("BissinesTab"), scene.Find<Button>("InvestTab")];
+        string[] operations = [nameof(Game.Game.ActiveBackGround), nameof(Game.Game.ActiveBackGroundInscrease), nameof(Game.Game.ActiveBackGroundTimeInscrease)];
+        var layout = new ScreenColumns(desk, screens, columns, marks, tabs, operations);
+
+        // The game's current screen lands on its marker, and the columns follow it.
+        foreach (var mark in marks)
+        {
+            binder.Land(mark.Name, shown =>
+            {
+                mark.SetShown(shown);
+                layout.Refresh();
+            });
+        }
+
+        root.Add(new Node("Window") { Behaviours = { new TabKeys(), new WindowTitle(services.Localization, game), layout } });
         scene.Operations = SettingsPanels.Operations(game, scene, services, modals);
+        layout.Apply();
         return (scene, game);
     }
 }

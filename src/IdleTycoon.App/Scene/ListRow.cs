@@ -3,35 +3,39 @@ using IdleTycoon.Engine;
 namespace IdleTycoon.App.Scene;
 
 /// <summary>
-/// What the business and investment rows share: the card, the picture on a plate at the left, the
+/// The layout both lists' rows share: a card with the picture in a square at the left, the
 /// column of texts stacked in the middle and the action buttons at the right, centred in the row.
 /// </summary>
 internal static class ListRow
 {
-    public const float Width = 500;
     public const float Gap = 10;
-    private const float PictureLeft = 14;
-    private const float TextLeft = 118;
-    private const float TextWidth = 226;
-    private const float ButtonRight = 16;
-    private const float ButtonWidth = 132;
-    private const float ButtonHeight = 56;
+    private const float PictureSlot = 92;
+    /// <summary>The width of a row's buttons, unless its captions ask for more.</summary>
+    public const float ButtonWidth = 132;
 
-    /// <summary>The card of a row <paramref name="height"/> high (the gap to the next row included) at <paramref name="y"/>.</summary>
-    public static Panel Card(string name, float y, float height, Node picture, Stack texts, params Button[] actions)
+    private const float ButtonHeight = 56;
+    private static readonly Padding Inside = new(14, 0, 16, 0);
+
+    /// <summary>The card of a row <paramref name="height"/> high, the gap to the next row included, its buttons <paramref name="buttonWidth"/> wide.</summary>
+    public static Panel Card(string name, float height, float buttonWidth, Node picture, Stack texts, params Button[] actions)
     {
-        var inner = height - Gap;
-        var card = new Panel(name) { Color = Theme.Row, CornerRadius = 20, Shadow = 4 }.At(0, y, Width, inner);
-        var side = picture.Size.X;
-        card.Children.Add(picture.At(PictureLeft + ((92 - side) / 2), (inner - side) / 2, side, side));
-        card.Children.Add(texts.At(TextLeft, 0, TextWidth, inner).Arrange());
+        var slot = new Node(name + "PictureSlot") { Children = { picture.Anchored(Fit.Centre, Fit.Centre) } }.Sized(PictureSlot, 0).Anchored(Fit.Start, Fit.Fill);
+
+        // The buttons take turns in one place: buy, bought, not yet on sale.
+        var buttons = new Node(name + "Actions").Sized(buttonWidth, ButtonHeight).Anchored(Fit.Start, Fit.Centre, new Padding(8, 0, 0, 0));
         foreach (var action in actions)
         {
-            card.Children.Add(action.Sized(Width - ButtonRight - ButtonWidth, (inner - ButtonHeight) / 2, ButtonWidth, ButtonHeight));
+            buttons.Children.Add(action.Filling());
         }
 
-        return card;
+        var line = Layout.Row(name + "Line", 0, Inside, slot, texts.Anchored(Fit.Start, Fit.Fill, new Padding(12, 0, 0, 0)), buttons).Filling();
+        texts.Grow = 1;
+        return new Panel(name) { Color = Theme.Row, CornerRadius = 20, Shadow = 4, Children = { line } }.Sized(0, height - Gap);
     }
+
+    /// <summary>The rows of a list, one under another with the gap after each.</summary>
+    public static Stack Rows(string name, IEnumerable<Node> rows) =>
+        Layout.Column(name, Gap, new Padding(0, 0, 0, Gap), rows).Fitting();
 
     /// <summary>The middle column: its lines one under another, centred in the row.</summary>
     public static Stack Texts(string name, params Node[] lines)
@@ -47,5 +51,5 @@ internal static class ListRow
 
     /// <summary>A line of the middle column, <paramref name="height"/> high.</summary>
     public static Label Line(string name, float fontSize, float height, Rgba color, bool bold = false) =>
-        new Label(name) { FontSize = fontSize, Color = color, Bold = bold, ShrinkToFit = true }.At(0, 0, TextWidth, height);
+        new Label(name) { FontSize = fontSize, Color = color, Bold = bold, ShrinkToFit = true }.Sized(0, height);
 }

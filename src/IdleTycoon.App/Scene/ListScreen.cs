@@ -1,4 +1,3 @@
-using System.Numerics;
 using IdleTycoon.Engine;
 
 namespace IdleTycoon.App.Scene;
@@ -6,43 +5,49 @@ namespace IdleTycoon.App.Scene;
 /// <summary>What the business and investment screens share: the frame around a scrolling list of rows.</summary>
 internal static class ListScreen
 {
-    /// <summary>The backdrop, title, balance chip and subtitle, then the screen's own parts, then its tab bar; hidden.</summary>
-    public static Backdrop Build(string name, string prefix, string textKey, Rgba top, Rgba bottom, int tab, params Node[] parts)
+    /// <summary>How high the title, the balance chip and the subtitle stand above the screen's parts.</summary>
+    private const float HeaderHeight = 126;
+
+    /// <summary>
+    /// The screen's column: the backdrop; the title, balance chip and subtitle, then the screen's
+    /// <paramref name="parts"/> one under another (the list among them takes the room left above
+    /// the tab bar); the <paramref name="over"/> cards laid on it, and its tab bar; hidden. The column
+    /// is named for the screen it shows, <paramref name="name"/>.
+    /// </summary>
+    public static Backdrop Build(string name, string prefix, string textKey, Rgba top, Rgba bottom, int tab, Node[] parts, params Node[] over)
     {
-        var screen = new Backdrop(name, top, bottom)
+        var header = new Node(prefix + "Header")
         {
-            Size = new Vector2(540, 960),
             Children =
             {
-                Layout.Text(prefix + "Title", textKey + ".title", 34, Theme.Text, TextAlign.Start, bold: true).At(24, 26, 248, 48),
-                BalanceChip.Build(prefix),
+                Layout.Row(prefix + "TitleLine", 8, new Padding(4, 0, 0, 0),
+                    Layout.Text(prefix + "Title", textKey + ".title", 34, Theme.Text, TextAlign.Start, bold: true).Sized(0, 48).Grown().Anchored(Fit.Start, Fit.Start, new Padding(0, 26, 0, 0)),
+                    BalanceChip.Build(prefix).Anchored(Fit.Start, Fit.Start, new Padding(0, 28, 0, 0))).Sized(0, 76).Anchored(Fit.Fill, Fit.Start),
                 new Label(prefix + "Subtitle") { TextKey = textKey + ".subtitle", FontSize = 18, Color = Theme.Text, Align = TextAlign.Centre, Wrap = true }
-                    .At(30, 76, 480, 50),
+                    .Sized(0, 50).Anchored(Fit.Fill, Fit.Start, new Padding(10, 76, 10, 0)),
             },
-        };
-        foreach (var part in parts)
+        }.Sized(0, HeaderHeight);
+        var screen = new Backdrop(name + "Column", top, bottom)
         {
-            screen.Children.Add(part);
-        }
-
+            Children = { Layout.Column(prefix + "Layout", 0, new Padding(Theme.Margin, 0, Theme.Margin, TabBar.Height + Theme.ListFoot), [header, .. parts]).Filling() },
+        }.With(over);
         screen.Children.Add(TabBar.Backing(name, tab));
         return screen.Hidden();
     }
 
     /// <summary>
-    /// A list of <paramref name="count"/> rows, numbered from 1, each made by <paramref name="row"/> at its
-    /// top, that ends with room to scroll its last row clear of the <paramref name="cards"/> (siblings
-    /// of the list) shown over its foot.
+    /// A list of <paramref name="count"/> rows, numbered from 1, each made by <paramref name="row"/>,
+    /// that takes the room left in its column and ends with room to scroll its last row clear of the
+    /// <paramref name="cards"/> (siblings of the list's column) shown over its foot.
     /// </summary>
-    public static ScrollView List(string name, int count, float rowHeight, float width, float top, float height, Func<int, float, Node> row, params Node[] cards)
+    public static ScrollView List(string name, int count, Func<int, Node> row, float gap, params Node[] cards)
     {
-        var list = new ScrollView(name) { ContentHeight = count * rowHeight, Behaviours = { new ListFoot(cards) } }.At(20, top, width, height);
-        for (var n = 1; n <= count; n++)
-        {
-            list.Content.Children.Add(row(n, (n - 1) * rowHeight));
-        }
-
-        list.Content.Size = new Vector2(width, list.ContentHeight);
+        var list = new ScrollView(name) { Grow = 1, Behaviours = { new ListFoot(cards) } }.Gap(gap);
+        list.Content.Children.Add(ListRow.Rows(name + "Rows", Enumerable.Range(1, count).Select(row)));
         return list;
     }
+
+    /// <summary>A card over the foot of a screen's list, flush with it, so no sliver of a row shows beneath the card.</summary>
+    public static T OverListFoot<T>(this T card, float height)
+        where T : Node => card.Sized(0, height).Anchored(Fit.Fill, Fit.End, new Padding(Theme.Margin, 0, Theme.Margin, TabBar.Height + Theme.ListFoot));
 }

@@ -12,23 +12,23 @@ namespace IdleTycoon.App.Scene;
 /// <summary>The main screen: the balance, the two incomes and the tap area with the current business.</summary>
 internal static class MainScreen
 {
-    public const float TapX = 40;
-    public const float TapY = 300;
     public const float TapSize = 460;
     private const float NameInset = 96;
 
-    public static Node Build() => new Backdrop("BackGround", Theme.SkyTop, Theme.SkyBottom)
+    public static Node Build() => new Backdrop("BackGroundColumn", Theme.SkyTop, Theme.SkyBottom)
     {
-        Size = new Vector2(540, 960),
+        // The settings slide in from beyond the right edge, so nothing of them shows past it.
+        ClipsContent = true,
         Children =
         {
-            BalanceCard(),
-            IncomePill("TapIncome", 190, Icons.Tap, "MoneyInscrease"),
-            IncomePill("SecondIncome", 240, Icons.Clock, "MoneyTimeInscrease"),
-            TapArea(),
+            // The tap area stands in the middle of the room between the incomes and the tips.
+            Layout.Column("MainLayout", 0, new Padding(Theme.Margin, 30, Theme.Margin, TabBar.Height + Theme.ListFoot + TipsCard.Height),
+                BalanceCard(),
+                IncomePill("TapIncome", Icons.Tap, "MoneyInscrease").Gap(16),
+                IncomePill("SecondIncome", Icons.Clock, "MoneyTimeInscrease").Gap(8),
+                new Node("TapRoom") { Grow = 1, Children = { TapStage().Anchored(Fit.Centre, Fit.Centre) } }).Filling(),
             TipsCard.Build(),
             TipsCard.Marker(),
-            AdBonusButton.Build(),
             TabBar.Backing("BackGround", 0),
             SettingsSlide.Build(),
         },
@@ -41,26 +41,37 @@ internal static class MainScreen
         Shadow = 6,
         Children =
         {
-            StatsButton.Build(),
-            Layout.Text("BalanceCaption", "main.balance", 20, Theme.TextDim).At(0, 14, 500, 26),
-            new Picture("BalanceCoin", Icons.Coin).At(26, 58, 56, 56),
+            StatsButton.Build().Anchored(Fit.Start, Fit.Start, new Padding(14, 12, 0, 0)),
+            Layout.Text("BalanceCaption", "main.balance", 20, Theme.TextDim).Sized(0, 26).Anchored(Fit.Fill, Fit.Start, new Padding(0, 14, 0, 0)),
+            new Picture("BalanceCoin", Icons.Coin).Sized(56, 56).Anchored(Fit.Start, Fit.Start, new Padding(26, 58, 0, 0)),
             // Centred on the card, clear of the coin; the longest balances shrink further than other text.
             new Label("MoneyScore", "0$") { FontSize = 50, Bold = true, Color = Theme.Money, Align = TextAlign.Centre, ShrinkToFit = true, SmallestShare = 0.45f }
-                .At(92, 46, 316, 80),
-            SettingsSlide.Gear(),
+                .Sized(0, 80).Anchored(Fit.Fill, Fit.Start, new Padding(92, 46, 92, 0)),
+            SettingsSlide.Gear().Anchored(Fit.End, Fit.Start, new Padding(0, 12, 14, 0)),
         },
-    }.At(20, 30, 500, 144);
+    }.Sized(0, 144);
 
-    private static Panel IncomePill(string name, float y, IReadOnlyList<Shape> icon, string labelName) => new Panel(name)
+    private static Panel IncomePill(string name, IReadOnlyList<Shape> icon, string labelName) => new Panel(name)
     {
         Color = Theme.Card,
         CornerRadius = 21,
         Children =
         {
-            new Picture(name + "Icon", icon).At(12, 7, 28, 28),
-            new Label(labelName) { FontSize = 21, Color = Theme.Text, ShrinkToFit = true }.At(52, 0, 430, 42),
+            Layout.Row(name + "Line", 12, new Padding(12, 0, 18, 0),
+                new Picture(name + "Icon", icon).Sized(28, 28).Anchored(Fit.Start, Fit.Centre),
+                new Label(labelName) { FontSize = 21, Color = Theme.Text, ShrinkToFit = true, Grow = 1 }.Anchored(Fit.Start, Fit.Fill)).Filling(),
         },
-    }.At(20, y, 500, 42);
+    }.Sized(0, 42);
+
+    // The tap area, with the ad bonus button at its lower right.
+    private static Node TapStage() => new Node("TapStage")
+    {
+        Children =
+        {
+            TapArea().Filling(),
+            AdBonusButton.Build().Anchored(Fit.End, Fit.End, new Padding(0, 0, -10, -8)),
+        },
+    }.Sized(TapSize, TapSize);
 
     private static Button TapArea()
     {
@@ -70,10 +81,9 @@ internal static class MainScreen
             Behaviours = { new Buttons() },
             Children =
             {
-                new Picture("TapGlow", [new CircleShape(0.5f, 0.5f, 0.5f, Theme.Glow), new CircleShape(0.5f, 0.5f, 0.42f, Theme.Glow)])
-                    .At(0, 0, TapSize, TapSize),
+                new Picture("TapGlow", [new CircleShape(0.5f, 0.5f, 0.5f, Theme.Glow), new CircleShape(0.5f, 0.5f, 0.42f, Theme.Glow)]).Filling(),
             },
-        }.At(TapX, TapY, TapSize, TapSize);
+        };
 
         for (var k = 1; k <= 20; k++)
         {
@@ -82,14 +92,15 @@ internal static class MainScreen
             {
                 Children =
                 {
-                    new Picture("BusinessPicture" + number, BusinessArt.For(k)).At(70, 50, 320, 320),
+                    new Picture("BusinessPicture" + number, BusinessArt.For(k)).Sized(320, 320).Centred(50),
                     // Narrow enough to stay clear of the bonus button at the tap area's corner.
-                    Layout.Text("BusinessName" + number, "business.name." + number, 26, Theme.Text, bold: true).Shrinking().At(NameInset, 392, TapSize - (2 * NameInset), 40),
+                    Layout.Text("BusinessName" + number, "business.name." + number, 26, Theme.Text, bold: true).Shrinking()
+                        .Sized(0, 40).Anchored(Fit.Fill, Fit.Start, new Padding(NameInset, 392, NameInset, 0)),
                 },
-            }.At(0, 0, TapSize, TapSize).Hidden());
+            }.Filling().Hidden());
         }
 
-        area.Children.Add(ClickText.Layer(new Vector2(TapSize / 2, TapSize / 2 - 20)));
+        area.Children.Add(ClickText.Layer(new Vector2(TapSize / 2, (TapSize / 2) - 20)));
         return area;
     }
 }

@@ -15,9 +15,6 @@ internal static class StoreNotices
     /// </summary>
     public static Node Build() => new Node("StoreNotices") { Children = { SaveFailed(), RecordSetAside() } };
 
-    private const float Top = 250;
-    private const float Height = 420;
-
     private static Panel SaveFailed() =>
         Tall(Game.Game.SaveFailedNoticeName, nameof(Game.Game.OffSaveFailedNotice), Icons.Warning, Body(Game.Game.SaveFailedNoticeName + "Text", "notice.saveFailed"));
 
@@ -29,15 +26,17 @@ internal static class StoreNotices
 
     // The game shows the one body that applies.
     private static Label Body(string name, string textKey) =>
-        new Label(name) { TextKey = textKey, FontSize = 22, Color = Theme.NoticeText, Align = TextAlign.Centre, Wrap = true }.At(30, 92, 380, 196);
+        new Label(name) { TextKey = textKey, FontSize = 22, Color = Theme.NoticeText, Align = TextAlign.Centre, Wrap = true }.Filling();
 
     private static Panel Tall(string name, string closeOperation, IReadOnlyList<Shape> icon, params Label[] bodies) =>
-        Widgets.Modal(name, Top, Height,
+        Widgets.Modal(name,
         [
-            new Picture(name + "Icon", icon).At(190, 22, 60, 60),
-            .. bodies,
+            new Picture(name + "Icon", icon).Sized(60, 60).Centred(),
+
+            // The game shows the one body that applies, and the log file's line under it when there is one.
+            new Node(name + "Bodies").With(bodies).Sized(0, 196).Gap(10),
             new Label(name + Game.Game.LogFileLineSuffix) { TextKey = "notice.logFile", FontSize = 17, Color = Theme.TextDim, Align = TextAlign.Centre, Wrap = true }
-                .At(30, 292, 380, 44).Hidden(),
-            Widgets.Action(name + "Close", closeOperation, "common.ok", Theme.Buy, 22).Sized(140, 346, 160, 54),
+                .Sized(0, 44).Gap(4).Holding().Hidden(),
+            Widgets.Action(name + "Close", closeOperation, "common.ok", Theme.Buy, 22).Sized(160, 54).Centred(10),
         ]);
 }

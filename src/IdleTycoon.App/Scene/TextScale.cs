@@ -8,7 +8,17 @@ internal static class TextScale
     /// <summary>The smallest text a player should have to read, in window pixels.</summary>
     public const float SmallestReadablePixels = 12;
 
-    /// <summary>The fewest window pixels per logical unit at which every label's own size is still readable.</summary>
+    /// <summary>A single line that shrinks to fit its box goes no smaller than this many units (the text-fit tests hold every label to it).</summary>
+    public const float SmallestShrunkText = 16;
+
+    /// <summary>The smallest window, in pixels, that still shows the design screen with readable text.</summary>
+    public static System.Numerics.Vector2 SmallestWindow(Node root)
+    {
+        var scale = SmallestWindowScale(root);
+        return new System.Numerics.Vector2(MathF.Ceiling(Theme.Screen.X * scale), MathF.Ceiling(Theme.Screen.Y * scale));
+    }
+
+    /// <summary>The fewest window pixels per logical unit at which every label, shrunk as far as it may be, is still readable.</summary>
     public static float SmallestWindowScale(Node root)
     {
         ArgumentNullException.ThrowIfNull(root);
@@ -20,7 +30,7 @@ internal static class TextScale
             var node = pending.Pop();
             if (node is Label { FontSize: > 0 } label)
             {
-                smallest = MathF.Min(smallest, label.FontSize);
+                smallest = MathF.Min(smallest, label.ShrinkToFit && !label.Wrap ? MathF.Min(label.FontSize, SmallestShrunkText) : label.FontSize);
             }
 
             foreach (var child in node.Children)

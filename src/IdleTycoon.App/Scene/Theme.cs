@@ -26,6 +26,9 @@ internal static class Theme
     public static readonly Rgba Locked = Rgba.Hex(0x56657A);
     public static readonly Rgba Upgrade = Rgba.Hex(0xF59E4C);
     public static readonly Rgba Dim = Palette.Overlay;
+
+    /// <summary>Around and between the columns of a landscape window.</summary>
+    public static readonly Rgba Desk = Rgba.Hex(0x1B2447);
     public static readonly Rgba NoticeCard = Palette.Notice;
     public static readonly Rgba NoticeText = Palette.NoticeText;
 
@@ -44,4 +47,16 @@ internal static class Theme
     /// orange), whichever stands out more.
     /// </summary>
     public static Rgba CaptionOn(Rgba fill) => Contrast.Ratio(Rgba.White, fill) >= Contrast.Ratio(Text, fill) ? Rgba.White : Text;
+
+    /// <summary>The screen the game was designed on, a column of a landscape window.</summary>
+    public static readonly System.Numerics.Vector2 Screen = new(540, 960);
+
+    /// <summary>Room between a screen's edges and its cards.</summary>
+    public const float Margin = 20;
+
+    /// <summary>Room between the end of a list and the tab bar.</summary>
+    public const float ListFoot = 12;
+
+    /// <summary>How far above the window's centre a modal card sits.</summary>
+    public const float ModalLift = 30;
 }

@@ -7,50 +7,58 @@ internal static class Widgets
 {
     /// <summary>A rounded button with a centred caption from the text table.</summary>
     public static Button Action(string name, string operation, string textKey, Rgba color, float fontSize = 20, params string[] args) =>
+        Action(name, operation, color, Caption(name, textKey, color, fontSize, args));
+
+    /// <summary>A rounded button round the given caption (and whatever else it shows).</summary>
+    public static Button Action(string name, string operation, Rgba color, params Node[] content) =>
         new Button(name, operation)
         {
             Color = color,
             CornerRadius = 16,
             Shadow = 3,
             Behaviours = { new Buttons() },
-            Children =
-            {
-                new Label(name + "Caption") { TextKey = textKey, TextArgs = args, FontSize = fontSize, Bold = true, Color = Theme.CaptionOn(color), Align = TextAlign.Centre, ShrinkToFit = true },
-            },
-        };
+        }.With(content);
+
+    /// <summary>
+    /// A button's caption, in the colour that reads best on the button's <paramref name="fill"/>: it
+    /// fills the button, kept <see cref="CaptionPadding"/> clear of its sides.
+    /// </summary>
+    public static Label Caption(string button, string textKey, Rgba fill, float fontSize = 20, params string[] args) =>
+        new Label(button + "Caption") { TextKey = textKey, TextArgs = args, FontSize = fontSize, Bold = true, Color = Theme.CaptionOn(fill), Align = TextAlign.Centre, ShrinkToFit = true }
+            .Filling(new Padding(CaptionPadding, 0));
 
     /// <summary>Room kept between a button's edge and its caption, so a long caption never fills the button.</summary>
     public const float CaptionPadding = 12;
 
-    /// <summary>Sizes a button and its caption together.</summary>
-    public static Button Sized(this Button button, float x, float y, float width, float height)
-    {
-        button.At(x, y, width, height);
-        if (button.Children.Count > 0 && button.Children[0] is Label caption)
-        {
-            caption.At(CaptionPadding, 0, width - (2 * CaptionPadding), height);
-        }
+    /// <summary>The width of a modal card.</summary>
+    public const float CardWidth = 440;
 
-        return button;
-    }
+    /// <summary>Room inside a card's edges.</summary>
+    public static readonly Padding CardPadding = new(30, 22, 30, 24);
 
     /// <summary>A modal notice: a dimmed screen that catches every press, a card with a text and an OK button.</summary>
     public static Node Notice(string name, string textKey, string closeOperation, IReadOnlyList<Shape> icon) =>
-        Modal(name, 330, 266, new Picture(name + "Icon", icon).At(190, 22, 60, 60),
-            new Label(name + "Text") { TextKey = textKey, FontSize = 23, Color = Theme.NoticeText, Align = TextAlign.Centre, Wrap = true }
-                .At(30, 92, 380, 84),
-            Action(name + "Close", closeOperation, "common.ok", Theme.Buy, 22).Sized(140, 190, 160, 54));
+        Modal(name,
+        [
+            new Picture(name + "Icon", icon).Sized(60, 60).Centred(),
+            new Label(name + "Text") { TextKey = textKey, FontSize = 23, Color = Theme.NoticeText, Align = TextAlign.Centre, Wrap = true }.Sized(0, 84).Gap(10),
+            Action(name + "Close", closeOperation, "common.ok", Theme.Buy, 22).Sized(160, 54).Centred(14),
+        ]);
 
-    /// <summary>A hidden modal panel: the screen dimmed and blocked, a 440-wide card at <paramref name="top"/> holding the content.</summary>
-    public static Panel Modal(string name, float top, float height, params Node[] content)
+    /// <summary>
+    /// A hidden modal panel: the whole window dimmed and blocked, and a card as tall as its
+    /// <paramref name="body"/>, a column centred in the window, with <paramref name="over"/> laid on
+    /// the card by their own anchors (a closing cross at a corner).
+    /// </summary>
+    public static Panel Modal(string name, IEnumerable<Node> body, params Node[] over)
     {
-        var card = new Panel(name + "Card") { Color = Theme.NoticeCard, CornerRadius = 26, Shadow = 8, BlocksPointer = true }.At(50, top, 440, height);
-        foreach (var node in content)
-        {
-            card.Children.Add(node);
-        }
-
-        return new Panel(name) { Color = Theme.Dim, BlocksPointer = true, Children = { card } }.At(0, 0, 540, 960).Hidden();
+        var column = Layout.Column(name + "Body", 0, CardPadding, body).Fitting().Anchored(Fit.Fill, Fit.Start);
+        var card = new Panel(name + "Card") { Color = Theme.NoticeCard, CornerRadius = 26, Shadow = 8, BlocksPointer = true }
+            .Sized(CardWidth, 0)
+            .FittingHeight()
+            .Anchored(Fit.Centre, Fit.Centre, new Padding(0, 0, 0, Theme.ModalLift))
+            .With([column, .. over]);
+        return new Panel(name) { Color = Theme.Dim, BlocksPointer = true, Children = { card } }.Filling().Hidden();
     }
 
     /// <summary>A bar that fills from the left as <see cref="ProgressBar.Fraction"/> grows.</summary>

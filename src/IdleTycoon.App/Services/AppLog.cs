@@ -1,4 +1,5 @@
 using System.Globalization;
+using IdleTycoon.App.Desktop;
 using Serilog;
 using Serilog.Core;
 
@@ -80,6 +81,8 @@ internal sealed class AppLog : IDisposable
                 rollOnFileSizeLimit: true,
                 retainedFileCountLimit: KeptFiles)
             .CreateLogger();
+        // Every run's lines start with the version that wrote them.
+        file.Information("{Line:l}", GameVersion.Line);
         lock (_gate)
         {
             foreach (var line in _waiting)

@@ -43,6 +43,9 @@ internal sealed record AppSettings
     /// <summary>Whether the window says at exit how its frames were drawn, as the check modes always do.</summary>
     public bool FrameStats { get; init; }
 
+    /// <summary>For checking the crash report: the game fails on purpose after this many frames.</summary>
+    public int? FailAfterFrames { get; init; }
+
     /// <summary>The settings file, looked for in <see cref="Load"/>'s base directory.</summary>
     public const string FileName = "appsettings.json";
 
@@ -73,6 +76,7 @@ internal sealed record AppSettings
             Redraw = Choice(configuration, "Window:Redraw", RedrawMode.Changed),
             FrameStats = Switch(configuration, "Window:Stats", false),
             Notes = notes,
+            FailAfterFrames = Whole(configuration, "Debug:FailAfterFrames", 0, int.MaxValue) is > 0 and var failAfter ? failAfter : null,
         };
     }
 

@@ -9,6 +9,11 @@ public interface IAudioOutput
     void PlayMusic(SoundClip loop);
 
     void StopMusic();
+
+    /// <summary>Silences everything, or brings the sound back as it was; an output without sound ignores it.</summary>
+    void SetMuted(bool muted)
+    {
+    }
 }
 
 /// <summary>An output that plays nothing, for machines without an audio device.</summary>

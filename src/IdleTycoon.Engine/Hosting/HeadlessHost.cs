@@ -49,6 +49,9 @@ public sealed class HeadlessHost : IPlatform
 
     public IReadOnlyList<Uri> OpenedUrls => _opened;
 
+    /// <summary>Whether addresses open, as they do where the desktop has an opener; false plays a machine without one.</summary>
+    public bool OpensUrls { get; set; } = true;
+
     public bool QuitRequested { get; private set; }
 
     /// <summary>The window caption the game last asked for, or null before it asked.</summary>
@@ -159,7 +162,17 @@ public sealed class HeadlessHost : IPlatform
 
     public void CaptureScreen(string fileName) => _captures.Add(fileName);
 
-    public void OpenUrl(Uri address) => _opened.Add(address);
+    public void OpenUrl(Uri address)
+    {
+        if (OpensUrls)
+        {
+            _opened.Add(address);
+        }
+        else
+        {
+            Scene.UrlNotOpened?.Invoke(address);
+        }
+    }
 
     public void Quit() => QuitRequested = true;
 

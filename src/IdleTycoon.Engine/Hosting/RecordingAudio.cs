@@ -21,5 +21,10 @@ public sealed class RecordingAudio : IAudioOutput
 
     public void StopMusic() => Music = null;
 
+    /// <summary>Whether the output was last asked to be silent.</summary>
+    public bool Muted { get; private set; }
+
+    public void SetMuted(bool muted) => Muted = muted;
+
     public void Clear() => _oneShots.Clear();
 }

@@ -38,7 +38,7 @@ public static class SceneRenderer
         renderer.SetTransform(world);
         node.Draw(renderer, new DrawContext(world, alpha));
 
-        var clips = node is ScrollView;
+        var clips = node.ClipsContent;
         if (clips)
         {
             renderer.PushClip(ScreenBounds(node, world));

@@ -7,7 +7,7 @@ namespace IdleTycoon.Engine;
 /// behaviours. Local coordinates run from the box's top-left corner (0, 0) to <see cref="Size"/>;
 /// scale and rotation turn about the box's centre.
 /// </summary>
-public class Node
+public partial class Node
 {
     private bool _shown = true;
 

@@ -130,7 +130,7 @@ public sealed partial class Scene
 
         var world = node.LocalMatrix * parentWorld;
         var inside = Matrix3x2.Invert(world, out var inverse) && Contains(node, Vector2.Transform(point, inverse));
-        if (node is not ScrollView || inside)
+        if (!node.ClipsContent || inside)
         {
             for (var i = node.Children.Count - 1; i >= 0; i--)
             {

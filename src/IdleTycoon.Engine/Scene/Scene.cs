@@ -65,6 +65,9 @@ public sealed partial class Scene
 
     public IPlatform Platform { get; set; } = NullPlatform.Instance;
 
+    /// <summary>Called by the platform when an address it was asked to open could not be opened, so the player can be told.</summary>
+    public Action<Uri>? UrlNotOpened { get; set; }
+
     /// <summary>The node registered first under that name, or null.</summary>
     public Node? Find(string name) => _byName.GetValueOrDefault(name);
 

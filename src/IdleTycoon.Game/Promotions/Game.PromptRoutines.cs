@@ -20,6 +20,12 @@ public sealed partial class Game
             yield return null;
         }
 
+        // A prompt whose only answer is a page that is not set would lead nowhere.
+        if (_services.Settings.StorePage is null)
+        {
+            yield break;
+        }
+
         RatingPanelNotification.Show();
     }
 
@@ -34,6 +40,11 @@ public sealed partial class Game
         while (PromptMustWait)
         {
             yield return null;
+        }
+
+        if (SocialPage is null)
+        {
+            yield break;
         }
 
         NetworkPanelNotification.Show();

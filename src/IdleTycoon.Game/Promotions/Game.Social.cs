@@ -12,7 +12,7 @@ public sealed partial class Game
     /// </summary>
     public void NetworkActive()
     {
-        if (_services.Localization.CurrentLanguage == "English")
+        if (IsTwitterLanguage)
         {
             TwitterActive();
         }
@@ -64,6 +64,11 @@ public sealed partial class Game
         RatingPanelNotification.Hide();
         PlayClick();
     }
+
+    // The visit opens the Twitter page in English and the VK page in any other language.
+    private bool IsTwitterLanguage => _services.Localization.CurrentLanguage == "English";
+
+    private Uri? SocialPage => IsTwitterLanguage ? _services.Settings.TwitterPage : _services.Settings.VkPage;
 
     private void AddSocialOperations(Action<string, Action> add)
     {

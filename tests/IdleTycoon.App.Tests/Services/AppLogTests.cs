@@ -23,8 +23,10 @@ public sealed class AppLogTests : IDisposable
         Assert.Equal(
             ["idle-tycoon: before the directory", "idle-tycoon: Preferences not saved: could not write prefs.json: disk full"],
             error.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
-        var line = Assert.Single(File.ReadAllLines(Path.Combine(_dir, AppLog.FileName)));
-        Assert.EndsWith(" Preferences not saved: could not write prefs.json: disk full", line, StringComparison.Ordinal);
+        var lines = File.ReadAllLines(Path.Combine(_dir, AppLog.FileName));
+        Assert.Equal(2, lines.Length);
+        Assert.Matches(@" Idle Tycoon \d+\.\d+\.\d+ \(", lines[0]);
+        Assert.EndsWith(" Preferences not saved: could not write prefs.json: disk full", lines[1], StringComparison.Ordinal);
     }
 
     [Fact]

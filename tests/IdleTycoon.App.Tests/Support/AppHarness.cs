@@ -14,12 +14,13 @@ internal sealed class AppHarness
     public const double OpeningSeconds = 3;
 
     // Unless told otherwise, waits out the opening, as a player does before pressing anything.
-    public AppHarness(string language = "English", IPreferences? preferences = null, GameSettings? settings = null, IAdvertising? advertising = null, bool waitForOpening = true, string? logFile = null)
+    public AppHarness(string language = "English", IPreferences? preferences = null, GameSettings? settings = null, IAdvertising? advertising = null, bool waitForOpening = true, string? logFile = null, Vector2? window = null)
     {
         Preferences = preferences ?? new MemoryPreferences();
         Localization = new AppLocalization(language);
         (Scene, Game) = GameScene.Build(AppServices.Create(Localization, Preferences, settings, advertising: advertising) with { LogFile = logFile }, Localization.Texts);
         Host = new HeadlessHost(Scene);
+        Fit = window is { } pixels ? Host.ResizeWindow(pixels, GameScene.Size) : CanvasFit.For(GameScene.Size, GameScene.Size);
         Host.Frame();
         if (waitForOpening)
         {
@@ -34,6 +35,9 @@ internal sealed class AppHarness
 
     public IPreferences Preferences { get; }
 
+    /// <summary>The canvas the window shows and how many pixels a unit of it covers.</summary>
+    public CanvasFit Fit { get; }
+
     public AppLocalization Localization { get; }
 
     public Engine.Scene Scene { get; }
@@ -47,6 +51,12 @@ internal sealed class AppHarness
     public void Tap(Vector2 point) => Host.Tap(point);
 
     public bool Shown(string name) => Scene.Find(name)!.IsShown;
+
+    /// <summary>Presses a tab where it stands at this window's shape.</summary>
+    public void TapTab(string tab) => Tap(CentreOf(tab));
+
+    /// <summary>The column that shows a screen; the node named for the screen only marks it current.</summary>
+    public Node Column(string screen) => Scene.Find(screen + "Column")!;
 
     /// <summary>The sounds played since the harness last forgot them.</summary>
     public IReadOnlyList<string> Sounds => Host.Audio.OneShots;

@@ -6,15 +6,14 @@ namespace IdleTycoon.App.Tests.Support;
 /// <summary>Which of the controls the player can see a press at their centre would reach.</summary>
 internal static class Reach
 {
-    private static readonly RectF Window = new(0, 0, 540, 960);
-
     /// <summary>The visible buttons under <paramref name="within"/> whose centre does not press them, with what it hits instead.</summary>
     public static IEnumerable<string> Unreachable(Engine.Scene scene, Node within)
     {
+        var window = new RectF(0, 0, scene.Size.X, scene.Size.Y);
         foreach (var button in VisibleButtons(within))
         {
             var centre = Centre(button);
-            if (!Window.Contains(centre) || !InClearView(button))
+            if (!window.Contains(centre) || !InClearView(button))
             {
                 continue;
             }
@@ -40,7 +39,7 @@ internal static class Reach
     }
 
     /// <summary>
-    /// Whether the node's centre lies in the clear part of every list around it: not scrolled out,
+    /// Whether the node's centre lies in the clear part of every list and screen around it: not scrolled or slid out,
     /// and not under the card a list keeps room for at its foot (the player scrolls a row out from there).
     /// </summary>
     public static bool InClearView(Node node)
@@ -56,6 +55,11 @@ internal static class Reach
                 {
                     return false;
                 }
+            }
+            else if (parent.ClipsContent && !Bounds(parent).Contains(centre))
+            {
+                // Out past a screen's edge, as the closed settings are.
+                return false;
             }
         }
 

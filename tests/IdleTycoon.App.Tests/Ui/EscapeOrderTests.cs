@@ -1,5 +1,6 @@
 using IdleTycoon.App.Tests.Support;
 using IdleTycoon.Engine;
+using IdleTycoon.Game;
 
 namespace IdleTycoon.App.Tests.Ui;
 
@@ -8,37 +9,57 @@ public sealed class EscapeOrderTests
 {
     // What the player opens, in order (an operation, or else a panel the game shows by itself),
     // then the panels each press closes, top-most first. A last press then asks to quit.
-    public static TheoryData<string[], string[]> Stacks => new()
-    {
-        { ["AlphaHelpPanelOn"], ["AlphaHelpPanel"] },
-        { ["ActiveZantuGamesBacckGround"], ["BackGround_ZantuAutors"] },
-        { ["ActiveSetting"], ["Setting"] },
-        { ["ActiveReset"], ["ResetMenuPanel"] },
-        { ["NoFullInvestPanel"], ["NoFullInvestPanel"] },
-        { ["SaveFailedNotice"], ["SaveFailedNotice"] },
-        { ["RecordNotice"], ["RecordNotice"] },
-        { ["NoNetworkAds"], ["NoNetworkAds"] },
-        { ["CarryQuestion"], ["CarryQuestion"] },
-        { ["CarryNotice"], ["CarryNotice"] },
-        { ["ActiveSetting", "CarryNotice"], ["CarryNotice", "Setting"] },
-        { ["SettingActive"], ["MovePanelSettings"] },
-        { ["SettingActive", "ActiveSetting"], ["Setting"] },
-        { ["StatsMenuObject", "AlphaHelpPanelOn"], ["AlphaHelpPanel", "StatsMenuObject"] },
-        { ["StatsMenuObject", "ActiveZantuGamesBacckGround"], ["BackGround_ZantuAutors", "StatsMenuObject"] },
-        { ["NoMoneyPanel", "SaveFailedNotice"], ["SaveFailedNotice", "NoMoneyPanel"] },
+    private static readonly (string[] Opened, string[] Closes)[] StackList =
+    [
+        (["AlphaHelpPanelOn"], ["AlphaHelpPanel"]),
+        (["ActiveZantuGamesBacckGround"], ["BackGround_ZantuAutors"]),
+        (["ActiveSetting"], ["Setting"]),
+        (["ActiveReset"], ["ResetMenuPanel"]),
+        (["NoFullInvestPanel"], ["NoFullInvestPanel"]),
+        (["SaveFailedNotice"], ["SaveFailedNotice"]),
+        (["RecordNotice"], ["RecordNotice"]),
+        (["NoNetworkAds"], ["NoNetworkAds"]),
+        (["CarryQuestion"], ["CarryQuestion"]),
+        (["CarryNotice"], ["CarryNotice"]),
+        (["ActiveSetting", "CarryNotice"], ["CarryNotice", "Setting"]),
+        (["SettingActive"], ["MovePanelSettings"]),
+        (["SettingActive", "ActiveSetting"], ["Setting"]),
+        (["StatsMenuObject", "AlphaHelpPanelOn"], ["AlphaHelpPanel", "StatsMenuObject"]),
+        (["StatsMenuObject", "ActiveZantuGamesBacckGround"], ["BackGround_ZantuAutors", "StatsMenuObject"]),
+        (["NoMoneyPanel", "SaveFailedNotice"], ["SaveFailedNotice", "NoMoneyPanel"]),
         // The notices of the store are drawn above every panel, however late the panel opened.
-        { ["SaveFailedNotice", "StatsMenuObject"], ["SaveFailedNotice", "StatsMenuObject"] },
-        { ["StatsMenuObject", "SaveFailedNotice"], ["SaveFailedNotice", "StatsMenuObject"] },
-        { ["ActiveSetting", "RecordNotice"], ["RecordNotice", "Setting"] },
-        { ["ActiveSetting", "AAALanguagePanelActive"], ["LanguageChangePanel", "Setting"] },
-        { ["BissinesUpdate3_4", "NoMoneyPanel"], ["NoMoneyPanel", "BissinesUpdate3_4"] },
-    };
+        (["SaveFailedNotice", "StatsMenuObject"], ["SaveFailedNotice", "StatsMenuObject"]),
+        (["StatsMenuObject", "SaveFailedNotice"], ["SaveFailedNotice", "StatsMenuObject"]),
+        (["ActiveSetting", "RecordNotice"], ["RecordNotice", "Setting"]),
+        (["ActiveSetting", "AAALanguagePanelActive"], ["LanguageChangePanel", "Setting"]),
+        (["BissinesUpdate3_4", "NoMoneyPanel"], ["NoMoneyPanel", "BissinesUpdate3_4"]),
+    ];
+
+    // Phone-like, desktop, ultra-wide and the smallest window the game allows.
+    private static readonly System.Numerics.Vector2[] Shapes = [new(540, 960), new(720, 1280), new(1280, 720), new(1920, 1080), new(2560, 1080), new(405, 720)];
+
+    public static TheoryData<string[], string[], float, float> Stacks
+    {
+        get
+        {
+            var data = new TheoryData<string[], string[], float, float>();
+            foreach (var shape in Shapes)
+            {
+                foreach (var (opened, closes) in StackList)
+                {
+                    data.Add(opened, closes, shape.X, shape.Y);
+                }
+            }
+
+            return data;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Stacks))]
-    public void Each_press_closes_the_panel_on_top_and_only_then_asks_to_quit(string[] opened, string[] closes)
+    public void Each_press_closes_the_panel_on_top_and_only_then_asks_to_quit(string[] opened, string[] closes, float width, float height)
     {
-        var play = new AppHarness();
+        var play = new AppHarness(window: new(width, height));
         foreach (var step in opened)
         {
             Open(play, step);
@@ -131,7 +152,7 @@ public sealed class EscapeOrderTests
     [Fact]
     public void A_prompt_that_comes_due_over_an_open_panel_waits_until_it_closes()
     {
-        var play = new AppHarness();
+        var play = new AppHarness(settings: new GameSettings("0", StorePage: new Uri("https://store.example/app")));
         play.Game.Operations["AlphaHelpPanelOn"]();
         play.Scene.Routines.Start(play.Game.RatingActive());
 

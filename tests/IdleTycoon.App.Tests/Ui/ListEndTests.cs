@@ -6,14 +6,15 @@ namespace IdleTycoon.App.Tests.Ui;
 
 public sealed class ListEndTests
 {
-    [Fact]
-    public void At_tier_19_business_20_can_be_bought_with_the_hint_still_shown()
+    [Theory]
+    [MemberData(nameof(WindowShapes.Names), MemberType = typeof(WindowShapes))]
+    public void At_tier_19_business_20_can_be_bought_with_the_hint_still_shown(string window)
     {
-        var app = new AppHarness();
+        var app = new AppHarness(window: WindowShapes.Parse(window));
         app.Game.SaveBissines = 19;
         app.Game.Money = 300_000_000_000;
 
-        app.Tap(AppHarness.BusinessTab);
+        app.TapTab("BissinesTab");
         Assert.True(app.Shown("BissinesHelpPanel"));
         Assert.Same(app.Scene.Find("BuyBissines20"), PressedAt(app, app.CentreOf("BuyBissines20")));
         app.Tap(app.CentreOf("BuyBissines20"));
@@ -21,14 +22,29 @@ public sealed class ListEndTests
         Assert.Equal(20, app.Game.SaveBissines);
     }
 
-    [Theory]
-    [InlineData("BusinessTab", "BusinessList", "BusinessRow20", true)]
-    [InlineData("BusinessTab", "BusinessList", "BusinessRow20", false)]
-    [InlineData("InvestTab", "InvestList", "InvestRow30", false)]
-    public void Scrolled_to_its_end_a_list_shows_its_last_row_clear_of_any_card(string tab, string list, string lastRow, bool hint)
+    public static TheoryData<string, string, string, string, bool> Lists
     {
-        var app = new AppHarness();
-        app.Tap(tab == "BusinessTab" ? AppHarness.BusinessTab : AppHarness.InvestTab);
+        get
+        {
+            var data = new TheoryData<string, string, string, string, bool>();
+            foreach (var shape in WindowShapes.All)
+            {
+                var window = WindowShapes.Name(shape);
+                data.Add(window, "BissinesTab", "BusinessList", "BusinessRow20", true);
+                data.Add(window, "BissinesTab", "BusinessList", "BusinessRow20", false);
+                data.Add(window, "InvestTab", "InvestList", "InvestRow30", false);
+            }
+
+            return data;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Lists))]
+    public void Scrolled_to_its_end_a_list_shows_its_last_row_clear_of_any_card(string window, string tab, string list, string lastRow, bool hint)
+    {
+        var app = new AppHarness(window: WindowShapes.Parse(window));
+        app.TapTab(tab);
         if (!hint && app.Scene.Find("BissinesHelpPanel")!.IsVisible)
         {
             app.Tap(app.CentreOf("BissinesHelpClose"));

@@ -15,7 +15,6 @@ public sealed class SettingsScreenTests
     private static readonly Vector2 LanguageRow = Row(2);
     private static readonly Vector2 ResetRow = Row(3);
     private static readonly Vector2 PageRow = Row(4);
-    private static readonly Vector2 MoreRow = Row(5);
 
     [Fact]
     public void The_gear_slides_the_settings_out_from_the_right_edge_and_back_turning_as_it_goes()
@@ -112,7 +111,7 @@ public sealed class SettingsScreenTests
     public void The_more_page_opens_on_its_first_tab_switches_tabs_and_closes()
     {
         var app = Opened();
-        app.Tap(MoreRow);
+        app.Tap(app.CentreOf("SettingMoreButton"));
         Assert.True(app.Shown("Setting"));
         Assert.Equal((true, false), (app.Shown("Setting1"), app.Shown("Setting2")));
 

@@ -8,24 +8,43 @@ namespace IdleTycoon.App.Tests.Ui;
 public sealed class TextFitTests
 {
     // Below this a shrunk text no longer reads well at the window's logical size.
-    private const float SmallestLegible = 14;
+    private const float SmallestLegible = TextScale.SmallestShrunkText;
 
     private static readonly Lazy<TextMeasure> Measure = new(() => TextMetrics.Of(new TextMetrics(Fonts.Regular), new TextMetrics(Fonts.Bold)));
 
-    [Theory]
-    [InlineData("English", 1, 0L)]
-    [InlineData("Russian", 1, 0L)]
-    [InlineData("English", 20, 1_234_567_890_123_456L)]
-    [InlineData("Russian", 20, 1_234_567_890_123_456L)]
-    [InlineData("Russian", 20, long.MaxValue)]
-    public void No_label_runs_past_its_box(string language, int tier, long money)
+    // 12 pixels on the window is the least a text may be drawn at.
+    private const float SmallestPixels = 12;
+
+    public static TheoryData<string, string, int, long> MoneyCases
     {
-        var app = new AppHarness(language);
+        get
+        {
+            var data = new TheoryData<string, string, int, long>();
+            foreach (var shape in WindowShapes.All)
+            {
+                var window = WindowShapes.Name(shape);
+                data.Add(window, "English", 1, 0L);
+                data.Add(window, "Russian", 1, 0L);
+                data.Add(window, "English", 20, 1_234_567_890_123_456L);
+                data.Add(window, "Russian", 20, 1_234_567_890_123_456L);
+                data.Add(window, "Russian", 20, long.MaxValue);
+            }
+
+            return data;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(MoneyCases))]
+    public void No_label_runs_past_its_box_or_is_drawn_under_12_pixels(string window, string language, int tier, long money)
+    {
+        var app = new AppHarness(language, window: WindowShapes.Parse(window));
         app.Game.SaveBissines = tier;
         app.Game.Money = money;
         app.Game.moneyinscrease = money / 1000;
         app.Game.timeinscrease = money / 100;
         app.Host.Frame();
+        var scale = app.Fit.Scale;
 
         var failures = Labels(app.Scene.Root)
             .Select(label => (label, past: label.Overflow(Measure.Value)))
@@ -33,22 +52,28 @@ public sealed class TextFitTests
             .Select(item => $"{item.label.Name} \"{item.label.Text}\" runs {item.past.X:0}x{item.past.Y:0} past {item.label.Size}")
             .Concat(Labels(app.Scene.Root)
                 .Where(label => label.FittedSize(Measure.Value) < SmallestLegible)
-                .Select(label => $"{label.Name} \"{label.Text}\" shrinks to {label.FittedSize(Measure.Value):0.0} px"))
+                .Select(label => $"{label.Name} \"{label.Text}\" shrinks to {label.FittedSize(Measure.Value):0.0} units"))
+            .Concat(Labels(app.Scene.Root)
+                .Where(label => label.FittedSize(Measure.Value) * scale < SmallestPixels - 0.01f)
+                .Select(label => $"{label.Name} \"{label.Text}\" is drawn at {label.FittedSize(Measure.Value) * scale:0.0} px"))
             .ToList();
 
-        Assert.True(failures.Count == 0, $"{language}, tier {tier}:\n" + string.Join('\n', failures));
+        Assert.True(failures.Count == 0, $"{language}, tier {tier}, {window} window:\n" + string.Join('\n', failures));
     }
 
-    public static TheoryData<string, int> EveryTier
+    public static TheoryData<string, string, int> EveryTier
     {
         get
         {
-            var data = new TheoryData<string, int>();
-            foreach (var language in new[] { "English", "Russian" })
+            var data = new TheoryData<string, string, int>();
+            foreach (var shape in WindowShapes.All)
             {
-                for (var tier = 1; tier <= 20; tier++)
+                foreach (var language in new[] { "English", "Russian" })
                 {
-                    data.Add(language, tier);
+                    for (var tier = 1; tier <= 20; tier++)
+                    {
+                        data.Add(WindowShapes.Name(shape), language, tier);
+                    }
                 }
             }
 
@@ -58,29 +83,43 @@ public sealed class TextFitTests
 
     [Theory]
     [MemberData(nameof(EveryTier))]
-    public void On_every_screen_no_text_runs_into_a_control_or_another_text(string language, int tier)
+    public void On_every_screen_no_text_runs_into_a_control_or_another_text(string window, string language, int tier)
     {
-        var app = new AppHarness(language);
+        var app = new AppHarness(language, window: WindowShapes.Parse(window));
         app.Game.SaveBissines = tier;
         app.Game.Money = 1_234_567_890_123_456L;
         app.Host.Frame();
         var failures = new List<string>();
 
-        failures.AddRange(Overlaps(app, "BackGround"));
-        app.Tap(AppHarness.BusinessTab);
-        failures.AddRange(Overlaps(app, "BackGround_Bissens"));
-        app.Tap(AppHarness.InvestTab);
-        failures.AddRange(Overlaps(app, "BackGround_Invest"));
+        failures.AddRange(Overlaps(app, "BackGroundColumn"));
+        app.TapTab("BissinesTab");
+        failures.AddRange(Overlaps(app, "BackGround_BissensColumn"));
+        app.TapTab("InvestTab");
+        failures.AddRange(Overlaps(app, "BackGround_InvestColumn"));
 
-        Assert.True(failures.Count == 0, $"{language}, tier {tier}:\n" + string.Join('\n', failures));
+        Assert.True(failures.Count == 0, $"{language}, tier {tier}, {window} window:\n" + string.Join('\n', failures));
+    }
+
+    public static TheoryData<string, string> ShapesAndLanguages
+    {
+        get
+        {
+            var data = new TheoryData<string, string>();
+            foreach (var shape in WindowShapes.All)
+            {
+                data.Add(WindowShapes.Name(shape), "English");
+                data.Add(WindowShapes.Name(shape), "Russian");
+            }
+
+            return data;
+        }
     }
 
     [Theory]
-    [InlineData("English")]
-    [InlineData("Russian")]
-    public void Inside_every_panel_no_text_runs_into_a_control_or_another_text(string language)
+    [MemberData(nameof(ShapesAndLanguages))]
+    public void Inside_every_panel_no_text_runs_into_a_control_or_another_text(string window, string language)
     {
-        var app = new AppHarness(language);
+        var app = new AppHarness(language, window: WindowShapes.Parse(window));
         app.Game.Money = 1_234_567_890_123_456L;
         app.Host.Frame();
         var game = app.Game;
@@ -93,7 +132,7 @@ public sealed class TextFitTests
             modal.Hide();
         }
 
-        Assert.True(failures.Count == 0, $"{language}:\n" + string.Join('\n', failures));
+        Assert.True(failures.Count == 0, $"{language}, {window} window:\n" + string.Join('\n', failures));
     }
 
     // The drawn text of each visible label, as far as its lists show it, against every other such

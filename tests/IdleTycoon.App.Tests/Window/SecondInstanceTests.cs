@@ -1,44 +1,92 @@
+using System.Diagnostics;
 using System.Text;
+using IdleTycoon.Engine;
 
 namespace IdleTycoon.App.Tests.Window;
 
-/// <summary>One game per data directory: a second start on it is refused and leaves the first alone.</summary>
+/// <summary>One game per data directory: a second start on it brings the first forward, or, where none answers, is refused.</summary>
 [Collection(DisplayCollection.Name)]
 public sealed class SecondInstanceTests(XvfbFixture display)
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
-    [SkippableFact]
-    public async Task A_second_game_on_the_same_data_directory_says_so_opens_nothing_and_exits_non_zero()
+    [SkippableTheory]
+    [InlineData("minimised")]
+    [InlineData("behind another window")]
+    public async Task A_second_start_brings_the_running_window_to_the_front_and_exits_0_without_a_window(string where)
     {
-        var screen = display.Require();
+        using var desktop = await DesktopSession.Require();
         var xwd = AppProcess.RequireXwd();
-        var xdotool = XDoTool.Require(screen);
         var dataDir = StoredGame.Seed(new Dictionary<string, object> { ["Money"] = 5150, ["moneyinscrease"] = 25, ["savebissines"] = 1 });
         var output = new StringBuilder();
+        using var first = AppProcess.Start(desktop.Screen, output, "--data-dir", dataDir);
         try
         {
-            using var first = AppProcess.Start(screen, output, "--data-dir", dataDir);
-            Assert.True(await AppProcess.WaitUntilDrawn(first, xwd, screen, Patience), $"The first game drew nothing.\n{output}");
+            var window = await AppWindow.Find(desktop.Tool, first.Id, Patience);
+            Assert.True(await AppProcess.WaitUntilDrawn(first, xwd, desktop.Screen, Patience), $"The first game drew nothing.\n{output}");
+            if (where == "minimised")
+            {
+                window.Minimise();
+            }
+            else
+            {
+                desktop.Tool.Must("windowactivate", "--sync", desktop.OtherWindow);
+            }
 
-            var (exitCode, lines) = await AppProcess.Run(new AppLaunch { Display = screen }, Patience, "--data-dir", dataDir);
+            await Task.Delay(500);
+            Assert.NotEqual(window.Id, desktop.Tool.Must("getactivewindow"));
 
-            Assert.Equal(3, exitCode);
-            var only = Assert.Single(lines);
-            Assert.Contains("already running", only, StringComparison.Ordinal);
-            Assert.Contains(dataDir, only, StringComparison.Ordinal);
-            Assert.Single(xdotool.Must("search", "--name", AppProcess.TitlePattern).Split('\n'));
+            var (exitCode, lines) = await AppProcess.Run(new AppLaunch { Display = desktop.Screen }, Patience, "--data-dir", dataDir);
+
+            Assert.True(exitCode == 0, $"The second start exited with {exitCode}.\n{string.Join('\n', lines)}");
+            Assert.Contains(lines, line => line.Contains("brought to the front", StringComparison.Ordinal));
+            Assert.Single(desktop.Tool.Must("search", "--name", AppProcess.TitlePattern).Split('\n'));
+            await Until(() => desktop.Tool.Run("getactivewindow").Output == window.Id, "the game's window to be active");
 
             Assert.False(first.HasExited, $"The first game ended.\n{output}");
-            AppProcess.Signal(first, "TERM");
-            using var timeout = new CancellationTokenSource(Patience);
-            await first.WaitForExitAsync(timeout.Token);
-            Assert.True(first.ExitCode == 0, $"The first game exited with {first.ExitCode}.\n{output}");
+            await AppProcess.Stop(first, output, Patience);
             Assert.Equal(5150, StoredGame.Record(dataDir).GetProperty("Money").GetInt64());
         }
         finally
         {
+            if (!first.HasExited)
+            {
+                first.Kill();
+            }
+
             Directory.Delete(dataDir, recursive: true);
+        }
+    }
+
+    [SkippableFact]
+    public async Task A_second_start_that_no_game_answers_says_the_directory_is_taken_and_exits_3()
+    {
+        var screen = display.Require();
+        var dataDir = StoredGame.Seed(null);
+        try
+        {
+            // The directory is held here, by a process that does not listen for second starts.
+            using var held = DataDirectoryLock.TryTake(dataDir, out _);
+            Assert.NotNull(held);
+
+            var (exitCode, lines) = await AppProcess.Run(new AppLaunch { Display = screen }, Patience, "--data-dir", dataDir);
+
+            Assert.Equal(3, exitCode);
+            Assert.Contains(lines, line => line.Contains("already running", StringComparison.Ordinal) && line.Contains(dataDir, StringComparison.Ordinal));
+        }
+        finally
+        {
+            Directory.Delete(dataDir, recursive: true);
+        }
+    }
+
+    private static async Task Until(Func<bool> done, string what)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!done())
+        {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(10), $"Waited 10 s for {what}.");
+            await Task.Delay(100);
         }
     }
 }

@@ -36,11 +36,11 @@ internal sealed class WindowPlay : IDisposable
 
     public StringBuilder Output { get; }
 
-    public static async Task<WindowPlay> Start(VirtualDisplay display, string redraw, Vector2? window = null)
+    public static async Task<WindowPlay> Start(VirtualDisplay display, string redraw, Vector2? window = null, long money = 0)
     {
         var tool = XDoTool.Require(display.Name);
         var xwd = AppProcess.RequireXwd();
-        var dataDir = StoredGame.Seed(null);
+        var dataDir = StoredGame.Seed(money > 0 ? new Dictionary<string, object> { ["Money"] = money, ["moneyinscrease"] = 25, ["savebissines"] = 1 } : null);
         var output = new StringBuilder();
         var settings = AppLaunch.LogicalWindow;
         settings["IDLETYCOON_Window__Redraw"] = redraw;
@@ -59,6 +59,7 @@ internal sealed class WindowPlay : IDisposable
             // The opening plays out before the screen takes presses.
             await Task.Delay(TimeSpan.FromSeconds(AppHarness.OpeningSeconds));
             var play = new WindowPlay(app, shown, xwd, display.Name, dataDir, output);
+            play._mirror.Game.Money = money;
             play.FollowWindow();
             return play;
         }

@@ -72,7 +72,7 @@ public sealed class SocialTests
     [Fact]
     public void Without_page_addresses_nothing_is_opened_but_each_answer_still_does_the_rest_and_says_why_in_the_log()
     {
-        var play = new GameHarness("Russian").Started();
+        var play = new GameHarness("Russian", settings: new GameSettings("1234567")).Started();
         play.Flag("NetworkPanelNotification").Show();
         play.Flag("BonusNetwork1").Show();
         play.Flag("RatingPanelNotification").Show();
@@ -86,6 +86,26 @@ public sealed class SocialTests
         Assert.False(play.Shown("RatingPanelNotification"));
         Assert.Equal(2, play.Logs.Count(line => line.Contains("page", StringComparison.Ordinal)));
     }
+
+    [Theory]
+    [InlineData("rating", "English", null, null, false)]
+    [InlineData("rating", "English", "https://vk.example/studio", "https://twitter.example/studio", false)]
+    [InlineData("social", "English", "https://vk.example/studio", null, false)]
+    [InlineData("social", "Russian", null, "https://twitter.example/studio", false)]
+    [InlineData("social", "Russian", "https://vk.example/studio", null, true)]
+    [InlineData("social", "English", null, "https://twitter.example/studio", true)]
+    public void A_prompt_whose_page_is_not_set_never_appears(string prompt, string language, string? vk, string? twitter, bool appears)
+    {
+        var play = new GameHarness(language, settings: new GameSettings("1234567", Uri(vk), Uri(twitter), null)).Started().PastTheOpening();
+        play.Game.SaveBissines = 15;
+        play.Scene.Routines.Start(prompt == "rating" ? play.Game.RatingActive() : play.Game.NetworkActiveC());
+
+        play.Host.Run(Game.PromptDelay + 1);
+
+        Assert.Equal(appears, play.Shown(prompt == "rating" ? "RatingPanelNotification" : "NetworkPanelNotification"));
+    }
+
+    private static Uri? Uri(string? address) => address is null ? null : new Uri(address);
 
     private static GameSettings Pages() => new("1234567", Vk, Twitter, Store);
 

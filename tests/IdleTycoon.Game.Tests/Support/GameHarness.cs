@@ -10,13 +10,17 @@ internal sealed class GameHarness
         Localization = new FixedLocalization(language);
         Advertising = advertising ?? new FakeAdvertising();
         Preferences = preferences ?? new MemoryPreferences();
-        var services = new GameServices(Advertising, Localization, Random, Preferences, TestSounds.Effects, settings ?? new GameSettings("1234567")) { Log = Logs.Add, LogFile = logFile };
+        var services = new GameServices(Advertising, Localization, Random, Preferences, TestSounds.Effects, settings ?? WithPages) { Log = Logs.Add, LogFile = logFile };
         Game = new Game(services);
         // Nothing is drawn: the scene only runs the rules' frames, routines and clock.
         Scene = new Engine.Scene(1, 1);
         Scene.Root.Children.Add(new Node(Game.ObjectName) { Behaviours = { new FrameLogic(Game) } });
         Host = new HeadlessHost(Scene);
     }
+
+    /// <summary>A build with its three pages set, as the prompts need to appear.</summary>
+    public static GameSettings WithPages { get; } =
+        new("1234567", new Uri("https://vk.example/studio"), new Uri("https://twitter.example/studio"), new Uri("https://store.example/app"));
 
     public Engine.Scene Scene { get; }
 

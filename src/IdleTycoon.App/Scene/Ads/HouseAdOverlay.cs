@@ -1,4 +1,3 @@
-using System.Numerics;
 using IdleTycoon.App.Art;
 using IdleTycoon.Engine;
 
@@ -15,9 +14,9 @@ internal static class HouseAdOverlay
 
     public static (Node Overlay, HouseAdPlayer Player) Build(float length)
     {
-        var bar = new ProgressBar(Name + "Progress") { Color = new Rgba(1, 1, 1, 0.22f), CornerRadius = 9 }.At(60, 752, 420, 18);
-        var waiting = Caption(Name + "Waiting", "ads.house.wait", 22, Soft).At(30, 700, 480, 36);
-        var done = Caption(Name + "Done", "ads.house.done", 22, Rgba.White).At(30, 700, 480, 36);
+        var bar = new ProgressBar(Name + "Progress") { Color = new Rgba(1, 1, 1, 0.22f), CornerRadius = 9 }.Sized(0, 18).Gap(16, 40);
+        var waiting = Caption(Name + "Waiting", "ads.house.wait", 22, Soft).Filling();
+        var done = Caption(Name + "Done", "ads.house.done", 22, Rgba.White).Filling();
 
         // The seconds left, in a round badge where the continue button will appear.
         var seconds = new Label(Name + "SecondsText") { FontSize = 30, Bold = true, Color = Rgba.White, Align = TextAlign.Centre };
@@ -25,8 +24,8 @@ internal static class HouseAdOverlay
         {
             Color = new Rgba(1, 1, 1, 0.18f),
             CornerRadius = 34,
-            Children = { seconds.At(0, 0, 68, 68) },
-        }.At(236, 798, 68, 68);
+            Children = { seconds.Filling() },
+        }.Sized(68, 68).Anchored(Fit.Centre, Fit.Start);
         var proceed = new Panel(Name + "Continue")
         {
             Color = Theme.Buy,
@@ -34,31 +33,34 @@ internal static class HouseAdOverlay
             Shadow = 4,
             Children =
             {
-                Caption(Name + "ContinueCaption", "ads.house.continue", 24, Rgba.White, bold: true).At(12, 0, 276, 64),
+                Caption(Name + "ContinueCaption", "ads.house.continue", 24, Rgba.White, bold: true).Filling(new Padding(Widgets.CaptionPadding, 0)),
             },
-        }.At(120, 800, 300, 64);
+        }.Sized(300, 64).Anchored(Fit.Centre, Fit.Start, new Padding(0, 2, 0, 0));
 
         var player = new HouseAdPlayer { Length = length, Bar = bar, Waiting = waiting, Done = done, Continue = proceed, Countdown = countdown, Seconds = seconds };
         proceed.Behaviours.Add(new HouseAdClose(player));
         proceed.Behaviours.Add(new Buttons());
 
-        var overlay = new Backdrop(Name, Top, Bottom)
+        // The ad keeps the design screen's proportions, centred in any window; its close mark stays
+        // at the window's corner.
+        var frame = new Node(Name + "Frame")
         {
-            Size = new Vector2(540, 960),
-            BlocksPointer = true,
-            Behaviours = { player },
             Children =
             {
                 Twinkle(1, 40, 150, 18), Twinkle(2, 488, 96, 14), Twinkle(3, 24, 640, 12), Twinkle(4, 500, 660, 20), Twinkle(5, 270, 884, 14),
                 Badge(),
-                CloseButton(player),
-                PromoCard(),
-                waiting,
-                done,
-                bar,
-                countdown,
-                proceed,
+                Layout.Column(Name + "Lines", 0, new Padding(Theme.Margin, 96, Theme.Margin, 0),
+                    PromoCard(),
+                    new Node(Name + "State") { Children = { waiting, done } }.Sized(0, 36).Gap(36, 10),
+                    bar,
+                    new Node(Name + "Finish") { Children = { countdown, proceed } }.Sized(0, 68).Gap(28)).Filling(),
             },
+        }.Sized(Theme.Screen.X, Theme.Screen.Y).Anchored(Fit.Centre, Fit.Centre);
+        var overlay = new Backdrop(Name, Top, Bottom)
+        {
+            BlocksPointer = true,
+            Behaviours = { player },
+            Children = { frame, CloseButton(player) },
         };
         overlay.Hide();
         return (overlay, player);
@@ -68,15 +70,15 @@ internal static class HouseAdOverlay
     {
         Color = new Rgba(1, 1, 1, 0.18f),
         CornerRadius = 16,
-        Children = { Caption(Name + "BadgeText", "ads.house.badge", 18, Rgba.White, bold: true).At(8, 0, 104, 34) },
-    }.At(20, 24, 120, 34);
+        Children = { Caption(Name + "BadgeText", "ads.house.badge", 18, Rgba.White, bold: true).Filling(new Padding(8, 0)) },
+    }.Sized(120, 34).Anchored(Fit.Start, Fit.Start, new Padding(Theme.Margin, 24, 0, 0));
 
     private static Panel CloseButton(HouseAdPlayer player) => new Panel(Name + "Close")
     {
         Color = Rgba.Transparent,
         Behaviours = { new HouseAdClose(player), new Buttons() },
-        Children = { new Picture(Name + "CloseIcon", Icons.Close).At(4, 4, 48, 48) },
-    }.At(464, 16, 56, 56);
+        Children = { new Picture(Name + "CloseIcon", Icons.Close).Filling(new Padding(4)) },
+    }.Sized(56, 56).Anchored(Fit.End, Fit.Start, new Padding(0, 16, Theme.Margin, 0));
 
     private static Panel PromoCard() => new Panel(Name + "Card")
     {
@@ -85,25 +87,35 @@ internal static class HouseAdOverlay
         Shadow = 8,
         Children =
         {
-            new Label(Name + "Title") { TextKey = "title", FontSize = 46, Bold = true, Color = Tones.Navy, Align = TextAlign.Centre, ShrinkToFit = true }
-                .At(20, 22, 420, 58),
-            new Label(Name + "Tagline") { TextKey = "ads.house.tagline", FontSize = 21, Color = Theme.Text, Align = TextAlign.Centre, Wrap = true }
-                .At(30, 80, 400, 60),
-            new Picture(Name + "Left", BusinessArt.For(1)).At(28, 178, 130, 130),
-            new Picture(Name + "Right", BusinessArt.For(20)).At(302, 178, 130, 130),
-            new Picture(Name + "Centre", BusinessArt.For(10)).At(135, 148, 190, 190),
-            new Picture(Name + "Coin1", Icons.Coin).At(36, 150, 40, 40),
-            new Picture(Name + "Coin2", Icons.Coin).At(390, 140, 34, 34),
-            new Picture(Name + "Coin3", Icons.Coin).At(408, 296, 30, 30),
-            Feature(1, 350, Tones.Coral, Icons.Business, "ads.house.businesses"),
-            Feature(2, 398, Tones.Sky, Icons.Investments, "ads.house.investments"),
-            Feature(3, 446, Tones.Green, Icons.Upgrade, "ads.house.upgrades"),
-            new Label(Name + "Playing") { TextKey = "ads.house.playing", FontSize = 19, Bold = true, Color = Tones.GreenDark, Align = TextAlign.Centre, Wrap = true }
-                .At(24, 500, 412, 54),
+            Layout.Column(Name + "CardLines", 0, new Padding(20, 22, 20, 14),
+                new Label(Name + "Title") { TextKey = "title", FontSize = 46, Bold = true, Color = Tones.Navy, Align = TextAlign.Centre, ShrinkToFit = true }.Sized(0, 58),
+                new Label(Name + "Tagline") { TextKey = "ads.house.tagline", FontSize = 21, Color = Theme.Text, Align = TextAlign.Centre, Wrap = true }.Sized(0, 60).Gap(0, 10),
+                Art().Gap(8),
+                Layout.Column(Name + "Features", 6, default,
+                    Feature(1, Tones.Coral, Icons.Business, "ads.house.businesses"),
+                    Feature(2, Tones.Sky, Icons.Investments, "ads.house.investments"),
+                    Feature(3, Tones.Green, Icons.Upgrade, "ads.house.upgrades")).Fitting().Sized(300, 0).Centred(12),
+                new Label(Name + "Playing") { TextKey = "ads.house.playing", FontSize = 19, Bold = true, Color = Tones.GreenDark, Align = TextAlign.Centre, Wrap = true }
+                    .Sized(0, 54).Gap(12, 4)).Filling(),
         },
-    }.At(40, 96, 460, 568);
+    }.Sized(460, 568).Centred();
 
-    private static Panel Feature(int n, float y, Rgba dot, IReadOnlyList<Shape> icon, string textKey)
+    // Three businesses, the middle one larger, with coins strewn about them.
+    private static Node Art() => new Node(Name + "Art")
+    {
+        Children =
+        {
+            new Picture(Name + "Left", BusinessArt.For(1)).Sized(130, 130).Anchored(Fit.Start, Fit.Centre, new Padding(8, 0, 0, 0)),
+            new Picture(Name + "Right", BusinessArt.For(20)).Sized(130, 130).Anchored(Fit.End, Fit.Centre, new Padding(0, 0, 8, 0)),
+            new Picture(Name + "Centre", BusinessArt.For(10)).Sized(190, 190).Anchored(Fit.Centre, Fit.Centre),
+            new Picture(Name + "Coin1", Icons.Coin).At(16, 2, 40, 40),
+            new Picture(Name + "Coin2", Icons.Coin).At(370, -8, 34, 34),
+            new Picture(Name + "Coin3", Icons.Coin).At(388, 148, 30, 30),
+        },
+    }.Sized(0, 190);
+
+
+    private static Panel Feature(int n, Rgba dot, IReadOnlyList<Shape> icon, string textKey)
     {
         var name = Name + "Feature" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
         return new Panel(name)
@@ -112,11 +124,11 @@ internal static class HouseAdOverlay
             CornerRadius = 20,
             Children =
             {
-                new Picture(name + "Dot", AdArt.FeatureDot(dot)).At(4, 4, 34, 34),
-                new Picture(name + "Icon", icon).At(10, 10, 22, 22),
-                Caption(name + "Text", textKey, 20, Theme.Text, bold: true, align: TextAlign.Start).At(52, 0, 240, 42),
+                new Picture(name + "Dot", AdArt.FeatureDot(dot)).Sized(34, 34).Anchored(Fit.Start, Fit.Centre, new Padding(4, 0, 0, 0)),
+                new Picture(name + "Icon", icon).Sized(22, 22).Anchored(Fit.Start, Fit.Centre, new Padding(10, 0, 0, 0)),
+                Caption(name + "Text", textKey, 20, Theme.Text, bold: true, align: TextAlign.Start).Filling(new Padding(52, 0, 8, 0)),
             },
-        }.At(80, y, 300, 42);
+        }.Sized(0, 42);
     }
 
     private static Picture Twinkle(int n, float x, float y, float size) =>

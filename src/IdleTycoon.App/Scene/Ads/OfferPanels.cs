@@ -32,23 +32,33 @@ internal static class OfferPanels
         var amount = "+" + Game.Game.MoneyText(offer.Amount);
         return Widgets.Modal(
             name,
-            240,
-            470,
-            new Picture(name + "Star", Icons.Star).At(28, 20, 40, 40),
-            new Label(name + "Title") { TextKey = "ads.offer.title", FontSize = 26, Bold = true, Color = Theme.NoticeText, Align = TextAlign.Centre, ShrinkToFit = true }
-                .At(76, 20, 288, 40),
-            new Picture(name + "StarRight", Icons.Star).At(372, 20, 40, 40),
-            new Panel(name + "Plate") { Color = Theme.Plate, CornerRadius = 24 }.At(145, 74, 150, 150),
-            new Picture(name + "Picture", BusinessArt.For(offer.Tier)).At(155, 84, 130, 130),
-            new Picture(name + "Kind", icon).At(266, 180, 52, 52),
-            new Label(name + "Business") { TextKey = "business.name." + Number(offer.Tier), FontSize = 20, Color = Theme.NoticeTextSoft, Align = TextAlign.Centre, ShrinkToFit = true }
-                .At(20, 236, 400, 30),
-            new Label(name + "Reward") { TextKey = textKey, TextArgs = [amount], FontSize = 36, Bold = true, Color = Theme.Money, Align = TextAlign.Centre, ShrinkToFit = true }
-                .At(20, 272, 400, 52),
-            new Label(name + "Note") { TextKey = noteKey, FontSize = 19, Color = Theme.NoticeText.WithAlpha(0.75f), Align = TextAlign.Centre, ShrinkToFit = true }
-                .At(20, 326, 400, 30),
-            Widgets.Action(name + "Collect", offer.OperationName, "ads.collect", Theme.Buy, 24).Sized(80, 380, 280, 64));
+            [
+                Layout.Row(name + "Heading", 8, default,
+                    new Picture(name + "Star", Icons.Star).Sized(40, 40),
+                    new Label(name + "Title") { TextKey = "ads.offer.title", FontSize = 26, Bold = true, Color = Theme.NoticeText, Align = TextAlign.Centre, ShrinkToFit = true, Grow = 1 }
+                        .Sized(0, 40),
+                    new Picture(name + "StarRight", Icons.Star).Sized(40, 40)).Sized(0, 40).Gap(-2, -2),
+                Art(name, BusinessArt.For(offer.Tier), icon).Centred(14),
+                new Label(name + "Business") { TextKey = "business.name." + Number(offer.Tier), FontSize = 20, Color = Theme.NoticeTextSoft, Align = TextAlign.Centre, ShrinkToFit = true }
+                    .Sized(0, 30).Gap(12, -10),
+                new Label(name + "Reward") { TextKey = textKey, TextArgs = [amount], FontSize = 36, Bold = true, Color = Theme.Money, Align = TextAlign.Centre, ShrinkToFit = true }
+                    .Sized(0, 52).Gap(6, -10),
+                new Label(name + "Note") { TextKey = noteKey, FontSize = 19, Color = Theme.NoticeText.WithAlpha(0.75f), Align = TextAlign.Centre, ShrinkToFit = true }
+                    .Sized(0, 30).Gap(2, -10),
+                Widgets.Action(name + "Collect", offer.OperationName, "ads.collect", Theme.Buy, 24).Sized(280, 64).Centred(24),
+            ]);
     }
+
+    // The business on its plate, with the kind of reward at its lower right.
+    private static Node Art(string name, IReadOnlyList<Shape> business, IReadOnlyList<Shape> kind) => new Node(name + "Art")
+    {
+        Children =
+        {
+            new Panel(name + "Plate") { Color = Theme.Plate, CornerRadius = 24 }.Filling(),
+            new Picture(name + "Picture", business).Filling(new Padding(10)),
+            new Picture(name + "Kind", kind).Sized(52, 52).Anchored(Fit.End, Fit.End, new Padding(0, 0, -23, -8)),
+        },
+    }.Sized(150, 150);
 
     private static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

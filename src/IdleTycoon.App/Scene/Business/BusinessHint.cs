@@ -8,7 +8,6 @@ internal static class BusinessHint
 {
     public const float Height = 96;
 
-    // Flush with the foot of the list, so no sliver of a row shows beneath the card.
     public static Panel Build() => new Panel("BissinesHelpPanel")
     {
         Color = Theme.NoticeCard,
@@ -17,9 +16,10 @@ internal static class BusinessHint
         BlocksPointer = true,
         Children =
         {
-            new Picture("BissinesHelpIcon", Icons.Tip).At(14, 22, 52, 52),
-            new Label("BissinesHelpText") { TextKey = "hint.business", FontSize = 18, Color = Theme.NoticeText, Wrap = true }.At(78, 6, 362, 84),
-            IconButtons.Round("BissinesHelpClose", nameof(Game.Game.AlphaBissinesPanelOff), Icons.Close, 450, 8, 42),
+            Layout.Row("BissinesHelpLine", 12, new Padding(14, 0, 8, 0),
+                new Picture("BissinesHelpIcon", Icons.Tip).Sized(52, 52).Anchored(Fit.Start, Fit.Centre),
+                new Label("BissinesHelpText") { TextKey = "hint.business", FontSize = 18, Color = Theme.NoticeText, Wrap = true, Grow = 1 }.Sized(0, 84).Anchored(Fit.Start, Fit.Centre),
+                IconButtons.Round("BissinesHelpClose", nameof(Game.Game.AlphaBissinesPanelOff), Icons.Close, 42).Anchored(Fit.Start, Fit.Start, new Padding(-2, 8, 0, 0))).Filling(),
         },
-    }.At(20, BusinessScreen.ListTop + BusinessScreen.ListHeight - Height, 500, Height);
+    }.OverListFoot(Height);
 }

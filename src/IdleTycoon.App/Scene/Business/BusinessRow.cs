@@ -9,9 +9,8 @@ namespace IdleTycoon.App.Scene.Business;
 internal static class BusinessRow
 {
     public const float Height = 124;
-    public const float Width = ListRow.Width;
 
-    public static Node Build(int business, float y)
+    public static Node Build(int business)
     {
         var n = business.ToString(CultureInfo.InvariantCulture);
         var title = ListRow.Line("BusinessTitle" + n, 21, 32, Theme.Text, bold: true).Keyed("business.name." + n);
@@ -20,8 +19,8 @@ internal static class BusinessRow
             Size = new(92, 92),
             Children =
             {
-                new Panel("BusinessPlate" + n) { Color = Theme.Plate, CornerRadius = 18 }.At(0, 0, 92, 92),
-                new Picture("BusinessIcon" + n, BusinessArt.For(business)).At(6, 6, 80, 80),
+                new Panel("BusinessPlate" + n) { Color = Theme.Plate, CornerRadius = 18 }.Filling(),
+                new Picture("BusinessIcon" + n, BusinessArt.For(business)).Filling(new Padding(6)),
             },
         };
 
@@ -29,8 +28,8 @@ internal static class BusinessRow
         {
             return ListRow.Card(
                 "BusinessRow" + n,
-                y,
                 Height,
+                ListRow.ButtonWidth,
                 picture,
                 ListRow.Texts("BusinessTexts" + n, title, Detail("BusinessFirst").Keyed("business.first")),
                 Widgets.Action("BusinessOwned1", nameof(Game.Game.BoughtOn), "business.bought", Theme.Owned));
@@ -41,18 +40,15 @@ internal static class BusinessRow
             title,
             Detail("BusinessPrice" + n).Keyed("business.price", Game.Game.MoneyText(Businesses.Get(business).Price)),
             Detail("BusinessStep" + n).Keyed("business.perTap", "+" + Game.Game.MoneyText(Businesses.Get(business).ClickStep)),
-            Widgets.Bar("BuyProgress" + n).At(0, 0, 0, 8));
+            // The bar keeps its place in the column while it is hidden, so the texts do not jump when it shows.
+            Widgets.Bar("BuyProgress" + n).Sized(0, 8).Holding().Hidden());
         Button[] actions =
         [
             Widgets.Action("BuyBissines" + n, "BuyBissines" + n, "business.buy", Theme.Buy, 21),
             Widgets.Action("BoughtBissines" + n, nameof(Game.Game.BoughtOn), "business.bought", Theme.Owned).Hidden(),
             .. business >= 3 ? [Widgets.Action("Nedostupno" + n, nameof(Game.Game.NedostupnoOn), "business.locked", Theme.Locked)] : Array.Empty<Button>(),
         ];
-        var row = ListRow.Card("BusinessRow" + n, y, Height, picture, texts, actions);
-
-        // The bar keeps its place in the column while it is hidden, so the texts do not jump when it shows.
-        texts.Children[^1].Hide();
-        return row;
+        return ListRow.Card("BusinessRow" + n, Height, ListRow.ButtonWidth, picture, texts, actions);
     }
 
     private static Label Detail(string name) => ListRow.Line(name, 17, 24, Theme.TextDim);

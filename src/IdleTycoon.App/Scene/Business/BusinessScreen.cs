@@ -6,9 +6,6 @@ namespace IdleTycoon.App.Scene.Business;
 /// <summary>The business screen: the upgrade button and the scrolling list of the twenty businesses.</summary>
 internal static class BusinessScreen
 {
-    public const float ListTop = 236;
-    public const float ListHeight = 612;
-
     public static Node Build()
     {
         var hint = BusinessHint.Build();
@@ -19,8 +16,10 @@ internal static class BusinessScreen
             Theme.BusinessTop,
             Theme.BusinessBottom,
             tab: 1,
-            UpgradeButton(),
-            ListScreen.List("BusinessList", 20, BusinessRow.Height, BusinessRow.Width, ListTop, ListHeight, BusinessRow.Build, hint),
+            [
+                UpgradeButton(),
+                ListScreen.List("BusinessList", 20, BusinessRow.Build, 20, hint),
+            ],
             hint);
         screen.Behaviours.Add(new PurchaseHints());
         return screen;
@@ -28,21 +27,26 @@ internal static class BusinessScreen
 
     private static Button UpgradeButton()
     {
-        var button = Widgets.Action("UpdatePanelBissinesButton", nameof(Game.Game.UpdatePanelBissines), "business.upgrade", Theme.Upgrade, 23).Sized(20, 140, 500, 76);
-        button.Children[0].At(80, 0, 400, 76);
-        button.Children.Add(new Picture("UpgradeIcon", Icons.Upgrade).At(24, 14, 48, 48));
-        button.Children.Add(new Panel("UpdateBought")
-        {
-            Color = Theme.Owned,
-            CornerRadius = 16,
-            BlocksPointer = true,
-            Children =
+        // The caption keeps clear of the arrow at the left.
+        var inset = new Padding(80, 0, 20, 0);
+        var caption = Widgets.Caption("UpdatePanelBissinesButton", "business.upgrade", Theme.Upgrade, 23).Filling(inset);
+        return Widgets.Action(
+            "UpdatePanelBissinesButton",
+            nameof(Game.Game.UpdatePanelBissines),
+            Theme.Upgrade,
+            caption,
+            new Picture("UpgradeIcon", Icons.Upgrade).Sized(48, 48).Anchored(Fit.Start, Fit.Centre, new Padding(24, 0, 0, 0)),
+            new Panel("UpdateBought")
             {
-                new Picture("UpdateBoughtIcon", Icons.Check).At(24, 14, 48, 48),
-                new Label("UpdateBoughtCaption") { TextKey = "business.allUpgrades", FontSize = 23, Color = Rgba.White, Align = TextAlign.Centre, ShrinkToFit = true }
-                    .At(80, 0, 400, 76),
-            },
-        }.At(0, 0, 500, 76).Hidden());
-        return button;
+                Color = Theme.Owned,
+                CornerRadius = 16,
+                BlocksPointer = true,
+                Children =
+                {
+                    new Picture("UpdateBoughtIcon", Icons.Check).Sized(48, 48).Anchored(Fit.Start, Fit.Centre, new Padding(24, 0, 0, 0)),
+                    new Label("UpdateBoughtCaption") { TextKey = "business.allUpgrades", FontSize = 23, Color = Rgba.White, Align = TextAlign.Centre, ShrinkToFit = true }
+                        .Filling(inset),
+                },
+            }.Filling().Hidden()).Sized(0, 76).Gap(14);
     }
 }

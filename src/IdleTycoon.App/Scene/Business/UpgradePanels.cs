@@ -28,27 +28,33 @@ internal static class UpgradePanels
         var name = upgrade.PanelName;
         var operation = upgrade.OperationName;
         var price = Game.Game.MoneyText(upgrade.Price);
-        var buy = Widgets.Action(name + "Buy", operation, "upgrade.buy", Theme.Buy, 22, price).Sized(60, 316, 320, 60);
+        var buy = Widgets.Action(name + "Buy", operation, "upgrade.buy", Theme.Buy, 22, price).Sized(320, 60).Centred(16);
         var panel = Widgets.Modal(
             name,
-            250,
-            400,
-            new Panel(name + "Plate") { Color = Theme.Plate, CornerRadius = 24 }.At(150, 24, 160, 160),
-            new Picture(name + "Picture", BusinessArt.For(business)).At(160, 34, 140, 140),
-            new Picture(name + "Arrow", Icons.Upgrade).At(268, 132, 44, 44),
-            new Label(name + "Business") { TextKey = "business.name." + Number(business), FontSize = 26, Bold = true, Color = Theme.NoticeText, Align = TextAlign.Centre, ShrinkToFit = true }
-                .At(20, 196, 420, 36),
-            new Label(name + "Title") { TextKey = "upgrade.title", TextArgs = [Number(index), Number(count)], FontSize = 20, Color = Theme.NoticeTextSoft, Align = TextAlign.Centre }
-                .At(20, 234, 420, 28),
-            new Label(name + "Step") { TextKey = "upgrade.step", TextArgs = ["+" + Game.Game.MoneyText(upgrade.ClickStep)], FontSize = 24, Bold = true, Color = Theme.Money, Align = TextAlign.Centre }
-                .At(20, 266, 420, 34),
-            buy,
+            [
+                new Node(name + "Art")
+                {
+                    Children =
+                    {
+                        new Panel(name + "Plate") { Color = Theme.Plate, CornerRadius = 24 }.Filling(),
+                        new Picture(name + "Picture", BusinessArt.For(business)).Filling(new Padding(10)),
+                        new Picture(name + "Arrow", Icons.Upgrade).Sized(44, 44).Anchored(Fit.End, Fit.End, new Padding(0, 0, -2, 8)),
+                    },
+                }.Sized(160, 160).Centred(2),
+                new Label(name + "Business") { TextKey = "business.name." + Number(business), FontSize = 26, Bold = true, Color = Theme.NoticeText, Align = TextAlign.Centre, ShrinkToFit = true }
+                    .Sized(0, 36).Gap(12, -10),
+                new Label(name + "Title") { TextKey = "upgrade.title", TextArgs = [Number(index), Number(count)], FontSize = 20, Color = Theme.NoticeTextSoft, Align = TextAlign.Centre }
+                    .Sized(0, 28).Gap(2, -10),
+                new Label(name + "Step") { TextKey = "upgrade.step", TextArgs = ["+" + Game.Game.MoneyText(upgrade.ClickStep)], FontSize = 24, Bold = true, Color = Theme.Money, Align = TextAlign.Centre }
+                    .Sized(0, 34).Gap(4, -10),
+                buy,
+            ],
             new Button(name + "Close", nameof(Game.Game.CloseUpdate))
             {
                 Color = Rgba.Transparent,
                 Behaviours = { new Buttons() },
-                Children = { new Picture(name + "CloseIcon", Icons.Close).At(0, 0, 44, 44) },
-            }.At(388, 12, 44, 44));
+                Children = { new Picture(name + "CloseIcon", Icons.Close).Filling() },
+            }.Sized(44, 44).Anchored(Fit.End, Fit.Start, new Padding(0, 12, 8, 0)));
         tints.Add(buy, upgrade.Price, gate: panel);
         return panel;
     }

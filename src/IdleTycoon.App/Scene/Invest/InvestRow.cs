@@ -9,27 +9,31 @@ namespace IdleTycoon.App.Scene.Invest;
 internal static class InvestRow
 {
     public const float Height = 118;
-    public const float Width = ListRow.Width;
 
-    public static Node Build(int investment, float y, PriceTints tints)
+    // Wide enough for "Купить акцию" to stay readable.
+    private const float ButtonWidth = 140;
+
+    public static Node Build(int investment, PriceTints tints)
     {
         var n = investment.ToString(CultureInfo.InvariantCulture);
         var share = Investments.Get(investment);
         var picture = new Node("InvestPicture" + n)
         {
             Size = new(76, 76),
-            Children = { new Picture("InvestArt" + n, InvestmentArt.For(investment)).At(4, 4, 68, 68) },
+            Children = { new Picture("InvestArt" + n, InvestmentArt.For(investment)).Filling(new Padding(4)) },
         };
         if (investment is 3 or 11)
         {
-            picture.Children.Add(new Picture($"Invest{n}Rus", investment == 3 ? InvestmentArt.Badge3(russian: true) : InvestmentArt.Badge11(russian: true)).At(46, 46, 34, 34));
-            picture.Children.Add(new Picture($"Invest{n}Eng", investment == 3 ? InvestmentArt.Badge3(russian: false) : InvestmentArt.Badge11(russian: false)).At(46, 46, 34, 34));
+            // The country's badge over the lower right of the art, a little past its corner.
+            var corner = new Padding(0, 0, -4, -4);
+            picture.Children.Add(new Picture($"Invest{n}Rus", investment == 3 ? InvestmentArt.Badge3(russian: true) : InvestmentArt.Badge11(russian: true)).Sized(34, 34).Anchored(Fit.End, Fit.End, corner));
+            picture.Children.Add(new Picture($"Invest{n}Eng", investment == 3 ? InvestmentArt.Badge3(russian: false) : InvestmentArt.Badge11(russian: false)).Sized(34, 34).Anchored(Fit.End, Fit.End, corner));
         }
 
         return ListRow.Card(
             "InvestRow" + n,
-            y,
             Height,
+            ButtonWidth,
             picture,
             ListRow.Texts(
                 "InvestTexts" + n,

@@ -8,12 +8,11 @@ internal static class AuthorsPanel
 {
     public static Node Build() => Widgets.Modal(
         "BackGround_ZantuAutors",
-        190,
-        540,
-        new Picture("AuthorsLogo", StudioLogo.Mark).At(165, 24, 110, 110),
-        Layout.Text("AuthorsStudio", "splash.studio", 30, Theme.Text, bold: true).At(20, 142, 400, 44),
-        Layout.Text("AuthorsGame", "authors.game", 20, Theme.TextDim).At(20, 186, 400, 30),
-        new Label("AuthorsCredits") { TextKey = "authors.credits", FontSize = 20, Color = Theme.NoticeText, Align = TextAlign.Centre, Wrap = true }
-            .At(30, 230, 380, 210),
-        Widgets.Action("AuthorsClose", nameof(Game.Game.CloseZantuGamesBackGround), "authors.close", Theme.Buy, 22).Sized(130, 460, 180, 56));
+        [
+            new Picture("AuthorsLogo", StudioLogo.Mark).Sized(110, 110).Centred(2),
+            Layout.Text("AuthorsStudio", "splash.studio", 30, Theme.Text, bold: true).Sized(0, 44).Gap(8, -10),
+            Layout.Text("AuthorsGame", "authors.game", 20, Theme.TextDim).Sized(0, 30).Gap(0, -10),
+            new Label("AuthorsCredits") { TextKey = "authors.credits", FontSize = 20, Color = Theme.NoticeText, Align = TextAlign.Centre, Wrap = true }.Sized(0, 210).Gap(14),
+            Widgets.Action("AuthorsClose", nameof(Game.Game.CloseZantuGamesBackGround), "authors.close", Theme.Buy, 22).Sized(180, 56).Centred(20),
+        ]);
 }

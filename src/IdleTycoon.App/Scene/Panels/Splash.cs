@@ -14,14 +14,21 @@ internal static class Splash
 
     public static Node Build() => new Backdrop("BackGround_ZantuCompany", Top, Bottom)
     {
-        Size = new(540, 960),
         BlocksPointer = true,
         Children =
         {
-            new Picture("StudioLogo", StudioLogo.Mark).At(160, 290, 220, 220),
-            Layout.Text("StudioName", "splash.studio", 42, Rgba.White, bold: true).At(20, 540, 500, 60),
-            Layout.Text("StudioPresents", "splash.presents", 22, Tones.SkyLight).At(20, 600, 500, 34),
-            Layout.Text("SplashGame", "title", 28, Tones.Gold, bold: true).At(20, 800, 500, 40),
+            // The card keeps the design screen's proportions, centred in any window.
+            new Node("SplashCard")
+            {
+                Children =
+                {
+                    Layout.Column("SplashLines", 0, new Padding(Theme.Margin, 290, Theme.Margin, 0),
+                        new Picture("StudioLogo", StudioLogo.Mark).Sized(220, 220).Centred(),
+                        Layout.Text("StudioName", "splash.studio", 42, Rgba.White, bold: true).Sized(0, 60).Gap(30),
+                        Layout.Text("StudioPresents", "splash.presents", 22, Tones.SkyLight).Sized(0, 34)).Filling(),
+                    Layout.Text("SplashGame", "title", 28, Tones.Gold, bold: true).Sized(0, 40).Anchored(Fit.Fill, Fit.End, new Padding(Theme.Margin, 0, Theme.Margin, 120)),
+                },
+            }.Sized(Theme.Screen.X, Theme.Screen.Y).Anchored(Fit.Centre, Fit.Centre),
         },
     };
 }

@@ -15,12 +15,11 @@ internal static class StartVeil
 
     public static Node Build() => new Backdrop("StartAlpnaPanel", Splash.Top, Splash.Bottom)
     {
-        Size = new(540, 960),
 
         // Its fade shows the kept image of the game beneath through it, rather than redrawing the game.
         IsLayer = true,
         Behaviours = { new AnimationPlayer(Fade()), new PlayOnStart(ClipName) },
-        Children = { new Button("StartAlpnaSkip", Off) { Color = Rgba.Transparent }.At(0, 0, 540, 960) },
+        Children = { new Button("StartAlpnaSkip", Off) { Color = Rgba.Transparent }.Filling() },
     };
 
     private static AnimationClip Fade() => new(ClipName, FadeTo, [new AnimationTrack(AnimatedProperty.Alpha, [new(0, 1), new(FadeFrom, 1), new(FadeTo, 0)])])

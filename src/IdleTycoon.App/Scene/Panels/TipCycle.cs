@@ -12,6 +12,9 @@ internal sealed class TipCycle : Behaviour
 
     public int Current => _current;
 
+    /// <summary>The tips in the order they take turns.</summary>
+    public IReadOnlyList<Label> Tips { get; init; } = [];
+
     protected override void Update(float deltaTime)
     {
         _shownFor += deltaTime;
@@ -21,9 +24,8 @@ internal sealed class TipCycle : Behaviour
         }
 
         _shownFor = 0;
-        var tips = Node.Children.OfType<Label>().ToArray();
-        tips[_current].Hide();
-        _current = (_current + 1) % tips.Length;
-        tips[_current].Show();
+        Tips[_current].Hide();
+        _current = (_current + 1) % Tips.Count;
+        Tips[_current].Show();
     }
 }

@@ -11,6 +11,8 @@ internal static class TipsCard
 {
     public const int TipCount = 4;
 
+    public const float Height = 72;
+
     public static Panel Build()
     {
         var card = new Panel("ShowCanvas")
@@ -19,9 +21,11 @@ internal static class TipsCard
             CornerRadius = 20,
             Shadow = 4,
             BlocksPointer = true,
-            Behaviours = { new TipCycle() },
-            Children = { new Picture("TipIcon", Icons.Tip).At(12, 14, 44, 44) },
-        }.At(20, 776, 500, 72);
+        }.Sized(0, Height).Anchored(Fit.Fill, Fit.End, new Padding(Theme.Margin, 0, Theme.Margin, TabBar.Height + Theme.ListFoot));
+
+        // The tips take turns in one place between the bulb and the two round buttons.
+        var tips = new Node("Tips") { Grow = 1 }.Anchored(Fit.Start, Fit.Fill, new Padding(0, 4, 0, 4));
+        var labels = new List<Label>();
 
         for (var n = 1; n <= TipCount; n++)
         {
@@ -31,12 +35,18 @@ internal static class TipsCard
                 FontSize = 18,
                 Color = Theme.Text,
                 Wrap = true,
-            }.At(66, 4, 322, 64);
-            card.Children.Add(n == 1 ? tip : tip.Hidden());
+            }.Filling();
+            tips.Children.Add(n == 1 ? tip : tip.Hidden());
+            labels.Add(tip);
         }
 
-        card.Children.Add(IconButtons.Round("TipHelp", nameof(Game.Game.AlphaHelpPanelOn), Icons.Help, 396, 15, 42));
-        card.Children.Add(IconButtons.Round("TipCollapse", nameof(Game.Game.DeactiveShowPanel), Icons.Collapse, 446, 15, 42));
+        card.Behaviours.Add(new TipCycle { Tips = labels });
+
+        card.Children.Add(Layout.Row("TipLine", 10, new Padding(12, 0, 12, 0),
+            new Picture("TipIcon", Icons.Tip).Sized(44, 44).Anchored(Fit.Start, Fit.Centre),
+            tips,
+            IconButtons.Round("TipHelp", nameof(Game.Game.AlphaHelpPanelOn), Icons.Help, 42).Anchored(Fit.Start, Fit.Centre, new Padding(-2, 0, 0, 0)),
+            IconButtons.Round("TipCollapse", nameof(Game.Game.DeactiveShowPanel), Icons.Collapse, 42).Anchored(Fit.Start, Fit.Centre, new Padding(-2, 0, 0, 0))).Filling());
         return card;
     }
 
@@ -45,6 +55,6 @@ internal static class TipsCard
     {
         Color = Rgba.Transparent,
         Behaviours = { new Buttons() },
-        Children = { new Picture("CloseShowSpriteIcon", Icons.Tip).At(0, 0, 52, 52) },
-    }.At(24, 788, 52, 52).Hidden();
+        Children = { new Picture("CloseShowSpriteIcon", Icons.Tip).Filling() },
+    }.Sized(52, 52).Anchored(Fit.Start, Fit.End, new Padding(Theme.Margin + 4, 0, 0, TabBar.Height + Theme.ListFoot + 8)).Hidden();
 }

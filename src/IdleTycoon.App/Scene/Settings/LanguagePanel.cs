@@ -9,14 +9,19 @@ namespace IdleTycoon.App.Scene.Settings;
 /// </summary>
 internal static class LanguagePanel
 {
-    public static Node Build() => Widgets.Modal("LanguageChangePanel", 300, 330,
-        new Picture("LanguagePanelIcon", Icons.Language).At(190, 22, 60, 60),
-        PanelParts.Heading("LanguagePanelTitle", "settings.language.title", 90),
-        Choice("PickRussianButton", 36, LanguageSwitch.PickRussian, "RussianButton", Icons.FlagRussia, "settings.language.russian"),
-        Choice("PickEnglishButton", 234, LanguageSwitch.PickEnglish, "EnglishButton", Icons.FlagUk, "settings.language.english"),
+    public static Node Build() => Widgets.Modal("LanguageChangePanel",
+        [
+            new Picture("LanguagePanelIcon", Icons.Language).Sized(60, 60).Centred(),
+            PanelParts.Heading("LanguagePanelTitle", "settings.language.title", 8),
+            Layout.Cells(
+                "LanguageChoices",
+                28,
+                Choice("PickRussianButton", LanguageSwitch.PickRussian, "RussianButton", Icons.FlagRussia, "settings.language.russian"),
+                Choice("PickEnglishButton", LanguageSwitch.PickEnglish, "EnglishButton", Icons.FlagUk, "settings.language.english")).Gap(12, 6),
+        ],
         PanelParts.CloseCross("LanguagePanelClose", nameof(Game.Game.AAALanguagePanelDeactive)));
 
-    private static Button Choice(string name, float x, string operation, string flagName, IReadOnlyList<Shape> flag, string textKey) =>
+    private static Button Choice(string name, string operation, string flagName, IReadOnlyList<Shape> flag, string textKey) =>
         new Button(name, operation)
         {
             Color = Theme.Plate,
@@ -24,9 +29,10 @@ internal static class LanguagePanel
             Behaviours = { new Buttons() },
             Children =
             {
-                new Picture(flagName, flag) { WashesOut = true }.At(25, 8, 120, 120),
-                new Label(name + "Caption") { TextKey = textKey, FontSize = 21, Bold = true, Color = Theme.NoticeText, Align = TextAlign.Centre, ShrinkToFit = true }
-                    .At(8, 124, 154, 36),
+                Layout.Column(name + "Face", 0, new Padding(8, 8, 8, 8),
+                    new Picture(flagName, flag) { WashesOut = true }.Sized(120, 120).Centred(),
+                    new Label(name + "Caption") { TextKey = textKey, FontSize = 21, Bold = true, Color = Theme.NoticeText, Align = TextAlign.Centre, ShrinkToFit = true }
+                        .Sized(0, 36).Gap(-4)).Filling(),
             },
-        }.At(x, 140, 170, 168);
+        }.Sized(0, 168);
 }

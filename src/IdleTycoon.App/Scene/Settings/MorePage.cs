@@ -1,5 +1,7 @@
 using IdleTycoon.App.Art;
+using IdleTycoon.App.Desktop;
 using IdleTycoon.Engine;
+using IdleTycoon.Game;
 
 namespace IdleTycoon.App.Scene.Settings;
 
@@ -10,7 +12,6 @@ namespace IdleTycoon.App.Scene.Settings;
 internal static class MorePage
 {
     public const string ShowSavingTab = "SettingSavingTab";
-    private const float TabWidth = 190;
     private const float RowHeight = 48;
 
     // The tabs and pages are the game's to show, as its controls tab is.
@@ -24,61 +25,87 @@ internal static class MorePage
             game.SoundUpdate();
         });
 
-    public static Node Build() => Widgets.Modal("Setting", 210, 520,
-        new Picture("SettingIcon", Icons.Info).At(190, 20, 60, 60),
-        PanelParts.Heading("SettingTitle", "settings.more.title", 88),
-        new Panel("SettingTabs") { Color = Theme.Plate, CornerRadius = 20 }.At(30, 136, 380, 50),
-        new Panel("SettingA") { Color = Palette.Selected, CornerRadius = 18 }.At(34, 140, 186, 42),
-        new Panel("SettingB") { Color = Palette.Selected, CornerRadius = 18 }.At(220, 140, 186, 42).Hidden(),
-        Tab("SettingControlsTab", 30, nameof(Game.Game.SettingDeactive), "settings.more.controls"),
-        Tab("SettingSavingTabButton", 220, ShowSavingTab, "settings.more.saving"),
-        new Node("Setting1")
-        {
-            Children =
+    public static Node Build(GameServices services) => Widgets.Modal("Setting",
+        [
+            new Picture("SettingIcon", Icons.Info).Sized(60, 60).Centred(-2),
+            PanelParts.Heading("SettingTitle", "settings.more.title", 8),
+            new Node("SettingTabBar")
             {
-                Control("SettingControls1", 0, "settings.more.key.tap", "settings.more.controls.tap"),
-                Control("SettingControls2", 1, "settings.more.key.scroll", "settings.more.controls.scroll"),
-                Control("SettingControls3", 2, "settings.more.key.back", "settings.more.controls.back"),
-                Control("SettingControls4", 3, "settings.more.key.capture", "settings.more.controls.capture"),
-                Control("SettingControls5", 4, "settings.more.key.screens", "settings.more.controls.screens"),
-                Control("SettingControls6", 5, "settings.more.key.fullscreen", "settings.more.controls.fullscreen"),
-            },
-        }.At(30, 206, 380, 6 * RowHeight),
-        new Node("Setting2")
-        {
-            Children =
+                Children =
+                {
+                    new Panel("SettingTabs") { Color = Theme.Plate, CornerRadius = 20 }.Filling(),
+
+                    // The light plate under the current tab; both keep their half while hidden.
+                    Layout.Cells(
+                        "SettingTabMarks",
+                        0,
+                        new Panel("SettingA") { Color = Palette.Selected, CornerRadius = 18 }.Sized(0, 42).Holding(),
+                        new Panel("SettingB") { Color = Palette.Selected, CornerRadius = 18 }.Sized(0, 42).Holding().Hidden()).Padded(new Padding(4)).Filling(),
+                    Layout.Cells(
+                        "SettingTabButtons",
+                        0,
+                        Tab("SettingControlsTab", nameof(Game.Game.SettingDeactive), "settings.more.controls"),
+                        Tab("SettingSavingTabButton", ShowSavingTab, "settings.more.saving")).Filling(),
+                },
+            }.Sized(0, 50).Gap(10),
+            new Node("SettingPages")
             {
-                new Label("SettingSavingText") { TextKey = "settings.more.saving.text", FontSize = 19, Color = Theme.NoticeText, Wrap = true, VerticalAlign = TextAlign.Start }
-                    .At(0, 4, 380, 130),
-                new Panel("SettingSavingHint") { Color = Theme.Plate, CornerRadius = 16 }.At(0, 142, 380, 70),
-                new Picture("SettingSavingHintIcon", Icons.Reset).At(12, 153, 48, 48),
-                new Label("SettingSavingHintText") { TextKey = "settings.more.saving.reset", FontSize = 18, Color = Theme.NoticeText, Wrap = true }
-                    .At(72, 142, 296, 70),
-                CarryPanels.Buttons().At(0, 228, 380, CarryPanels.ButtonsHeight),
-            },
-        }.At(30, 206, 380, 220).Hidden(),
+                Children =
+                {
+                    Layout.Column("Setting1", 0, default,
+                        Control("SettingControls1", "settings.more.key.tap", "settings.more.controls.tap"),
+                        Control("SettingControls2", "settings.more.key.scroll", "settings.more.controls.scroll"),
+                        Control("SettingControls3", "settings.more.key.back", "settings.more.controls.back"),
+                        Control("SettingControls4", "settings.more.key.capture", "settings.more.controls.capture"),
+                        Control("SettingControls5", "settings.more.key.screens", "settings.more.controls.screens"),
+                        Control("SettingControls6", "settings.more.key.fullscreen", "settings.more.controls.fullscreen")).Filling(),
+                    Layout.Column("Setting2", 0, default,
+                        new Label("SettingSavingText") { TextKey = "settings.more.saving.text", FontSize = 19, Color = Theme.NoticeText, Wrap = true, VerticalAlign = TextAlign.Start }
+                            .Sized(0, 130).Gap(4),
+                        new Panel("SettingSavingHint")
+                        {
+                            Color = Theme.Plate,
+                            CornerRadius = 16,
+                            Children =
+                            {
+                                Layout.Row("SettingSavingHintLine", 12, new Padding(12, 0, 12, 0),
+                                    new Picture("SettingSavingHintIcon", Icons.Reset).Sized(48, 48).Anchored(Fit.Start, Fit.Centre),
+                                    new Label("SettingSavingHintText") { TextKey = "settings.more.saving.reset", FontSize = 18, Color = Theme.NoticeText, Wrap = true, Grow = 1 }
+                                        .Anchored(Fit.Start, Fit.Fill)).Filling(),
+                            },
+                        }.Sized(0, 70).Gap(8),
+                        CarryPanels.Buttons().Gap(16)).Filling().Hidden(),
+                },
+            }.Sized(0, 6 * RowHeight).Gap(20),
+            BackgroundMute.Row(services).Sized(0, 52).Gap(16),
+            new Label("SettingVersion") { TextKey = "settings.more.version", TextArgs = [GameVersion.Number], FontSize = 16, Color = Theme.TextDim, Align = TextAlign.Centre }
+                .Sized(0, 24).Gap(8),
+        ],
         PanelParts.CloseCross("SettingClose", nameof(Game.Game.SettingOff)));
 
-    private static Button Tab(string name, float x, string operation, string textKey) => new Button(name, operation)
+    private static Button Tab(string name, string operation, string textKey) => new Button(name, operation)
     {
         Color = Rgba.Transparent,
         Behaviours = { new Buttons() },
         Children =
         {
             new Label(name + "Caption") { TextKey = textKey, FontSize = 19, Bold = true, Color = Theme.NoticeText, Align = TextAlign.Centre, ShrinkToFit = true }
-                .At(8, 0, TabWidth - 16, 50),
+                .Filling(new Padding(8, 0)),
         },
-    }.At(x, 136, TabWidth, 50);
+    }.Sized(0, 50);
 
     // A key cap and what it does.
-    private static Node Control(string name, int index, string keyKey, string textKey) => new Node(name)
-    {
-        Children =
+    private static Stack Control(string name, string keyKey, string textKey) => Layout.Row(name, 12, default,
+        new Panel(name + "Key")
         {
-            new Panel(name + "Key") { Color = Palette.PanelHeader, CornerRadius = 10, Shadow = 2 }.At(0, 6, 96, 36),
-            new Label(name + "KeyText") { TextKey = keyKey, FontSize = 16, Bold = true, Color = Rgba.White, Align = TextAlign.Centre, ShrinkToFit = true }
-                .At(8, 6, 80, 36),
-            new Label(name + "Text") { TextKey = textKey, FontSize = 18, Color = Theme.NoticeText, Wrap = true }.At(108, 0, 272, RowHeight),
-        },
-    }.At(0, index * RowHeight, 380, RowHeight);
+            Color = Palette.PanelHeader,
+            CornerRadius = 10,
+            Shadow = 2,
+            Children =
+            {
+                new Label(name + "KeyText") { TextKey = keyKey, FontSize = 16, Bold = true, Color = Rgba.White, Align = TextAlign.Centre, ShrinkToFit = true }
+                    .Filling(new Padding(8, 0)),
+            },
+        }.Sized(96, 36).Anchored(Fit.Start, Fit.Centre),
+        new Label(name + "Text") { TextKey = textKey, FontSize = 18, Color = Theme.NoticeText, Wrap = true, Grow = 1 }.Anchored(Fit.Start, Fit.Fill)).Sized(0, RowHeight);
 }

@@ -7,19 +7,20 @@ namespace IdleTycoon.App.Scene.Settings;
 /// <summary>The settings' panels above every screen, and the music; the prompts and the exit question lie on top.</summary>
 internal static class SettingsPanels
 {
-    public static Node Build(ILocalization localization) => new Node("SettingsPanels")
+    public static Node Build(GameServices services) => new Node("SettingsPanels")
     {
         Children =
         {
             new Node("MusicObject") { Behaviours = { new MusicSource(Audio.MusicSynth.Loop) } }.Hidden(),
-            MorePage.Build(),
+            MorePage.Build(services),
             CarryPanels.Question(),
             CarryPanels.Notice(),
             LanguagePanel.Build(),
             ConfirmPanels.Reset(),
             PromptPanels.Rating(),
-            PromptPanels.Social(localization),
+            PromptPanels.Social(services.Localization),
             ConfirmPanels.Exit(),
+            LinkNotice.Build(),
         },
     };
 
@@ -30,6 +31,8 @@ internal static class SettingsPanels
         new LanguageSwitch(game, scene, services).AddTo(operations);
         MorePage.AddTo(operations, game);
         new ProgressCarry(game, scene, services).AddTo(operations, modals);
+        LinkNotice.AddTo(operations, game, scene, modals);
+        BackgroundMute.AddTo(operations, game, scene);
         return operations;
     }
 }

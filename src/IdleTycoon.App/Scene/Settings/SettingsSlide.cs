@@ -28,11 +28,17 @@ internal static class SettingsSlide
             new Picture("RotateIconSettings", Icons.Settings)
             {
                 Behaviours = { new AnimationPlayer(Turn()) },
-            }.At(0, 0, 40, 40),
+            }.Filling(),
         },
-    }.At(446, 12, 40, 40);
+    }.Sized(40, 40);
 
-    public static Panel Build()
+    /// <summary>
+    /// The column of settings on a rail as wide as the design's screen at the screen's right edge,
+    /// so it slides the same way whatever the screen's width.
+    /// </summary>
+    public static Node Build() => new Node("SettingsRail") { Children = { Panel() } }.Sized(Theme.Screen.X, 0).Anchored(Fit.End, Fit.Fill);
+
+    private static Panel Panel()
     {
         var panel = new Panel("MovePanelSettings")
         {
@@ -43,42 +49,40 @@ internal static class SettingsSlide
             Behaviours = { new AnimationPlayer(Slide(Game.Game.PanelOutClip, ClosedX, OpenX), Slide(Game.Game.PanelInClip, OpenX, ClosedX)) },
         }.At(ClosedX, Top, Width, 10 + (6 * RowHeight) + 6);
 
-        var rows = panel.Children;
-        rows.Add(Row("SoundButton", 0, nameof(Game.Game.SoundOff), Icons.SoundOn, "settings.sound"));
-        rows.Add(Mark("SoundIсonOff", 0, nameof(Game.Game.SoundOn), Icons.SoundOffMark));
-        rows.Add(Row("MusicButton", 1, nameof(Game.Game.MusicOff), Icons.Music, "settings.music"));
-        rows.Add(Mark("MusicIсonOff", 1, nameof(Game.Game.MusicOn), Icons.MusicOffMark));
-        rows.Add(Row("LanguageButton", 2, nameof(Game.Game.AAALanguagePanelActive), Icons.Language, "settings.language"));
-        rows.Add(Row("ResetButton", 3, nameof(Game.Game.ActiveReset), Icons.Reset, "settings.reset"));
-
-        // One of the two is shown, for the page of the current language.
-        rows.Add(Row("VkLogo1", 4, nameof(Game.Game.VkActive), Icons.Vk, "settings.vk"));
-        rows.Add(Row("TwitterLogo1", 4, nameof(Game.Game.TwitterActive), Icons.Bird, "settings.twitter").Hidden());
-        rows.Add(Row("SettingMoreButton", 5, nameof(Game.Game.ActiveSetting), Icons.Info, "settings.more"));
+        // Each switch's off mark lies over its row; one of the two pages is shown, for the current language.
+        panel.Children.Add(Layout.Column("SettingsRows", 0, new Padding(0, 10, 0, 0),
+            Slot("SoundSlot", Row("SoundButton", nameof(Game.Game.SoundOff), Icons.SoundOn, "settings.sound"), Mark("SoundIсonOff", nameof(Game.Game.SoundOn), Icons.SoundOffMark)),
+            Slot("MusicSlot", Row("MusicButton", nameof(Game.Game.MusicOff), Icons.Music, "settings.music"), Mark("MusicIсonOff", nameof(Game.Game.MusicOn), Icons.MusicOffMark)),
+            Row("LanguageButton", nameof(Game.Game.AAALanguagePanelActive), Icons.Language, "settings.language"),
+            Row("ResetButton", nameof(Game.Game.ActiveReset), Icons.Reset, "settings.reset"),
+            Slot("PageSlot", Row("VkLogo1", nameof(Game.Game.VkActive), Icons.Vk, "settings.vk"), Row("TwitterLogo1", nameof(Game.Game.TwitterActive), Icons.Bird, "settings.twitter").Hidden()),
+            Row("SettingMoreButton", nameof(Game.Game.ActiveSetting), Icons.Info, "settings.more")).Filling());
         return panel;
     }
 
-    private static Button Row(string name, int index, string operation, IReadOnlyList<Shape> icon, string textKey) =>
+    private static Node Slot(string name, params Node[] layers) => new Node(name).With(layers.Select(layer => layer.Filling())).Sized(Width, RowHeight);
+
+    private static Button Row(string name, string operation, IReadOnlyList<Shape> icon, string textKey) =>
         new Button(name, operation)
         {
             Color = Rgba.Transparent,
             Behaviours = { new Buttons() },
             Children =
             {
-                new Picture(name + "Icon", icon).At((Width - IconSize) / 2, 4, IconSize, IconSize),
-                new Label(name + "Caption") { TextKey = textKey, FontSize = 15, Color = Theme.Text, Align = TextAlign.Centre, ShrinkToFit = true }
-                    .At(CaptionInset, IconSize + 4, Width - (2 * CaptionInset), 18),
+                new Picture(name + "Icon", icon).Sized(IconSize, IconSize).Centred(4),
+                new Label(name + "Caption") { TextKey = textKey, FontSize = 16, Color = Theme.Text, Align = TextAlign.Centre, ShrinkToFit = true }
+                    .Sized(0, 18).Anchored(Fit.Fill, Fit.Start, new Padding(CaptionInset, IconSize + 4, CaptionInset, 0)),
             },
-        }.At(0, 10 + (index * RowHeight), Width, RowHeight);
+        }.Sized(Width, RowHeight);
 
     // Laid over its row while the switch is off; pressing it turns the switch back on.
-    private static Button Mark(string name, int index, string operation, IReadOnlyList<Shape> mark) =>
+    private static Button Mark(string name, string operation, IReadOnlyList<Shape> mark) =>
         new Button(name, operation)
         {
             Color = Rgba.Transparent,
             Behaviours = { new Buttons() },
-            Children = { new Picture(name + "Strike", mark).At((Width - IconSize) / 2, 4, IconSize, IconSize) },
-        }.At(0, 10 + (index * RowHeight), Width, RowHeight).Hidden();
+            Children = { new Picture(name + "Strike", mark).Sized(IconSize, IconSize).Centred(4) },
+        }.Hidden();
 
     private static AnimationClip Turn() => new(Game.Game.RotateIconClip, 0.5f,
     [

@@ -10,6 +10,6 @@ internal static class StatsButton
     {
         Color = Rgba.Transparent,
         Behaviours = { new Buttons() },
-        Children = { new Picture("StatsButtonIcon", Icons.Statistics).At(0, 0, 40, 40) },
-    }.At(14, 12, 40, 40);
+        Children = { new Picture("StatsButtonIcon", Icons.Statistics).Filling() },
+    }.Sized(40, 40);
 }

@@ -10,8 +10,6 @@ namespace IdleTycoon.App.Scene.Stats;
 internal static class StatsPanel
 {
     private const float CardWidth = 460;
-    private const float RowTop = 96;
-    private const float RowStep = 74;
 
     public static Node Build()
     {
@@ -23,33 +21,39 @@ internal static class StatsPanel
             BlocksPointer = true,
             Children =
             {
-                new Picture("StatsMenuIcon", Icons.Statistics).At(22, 22, 52, 52),
-                Layout.Text("StatsMenuTitle", "stats.title", 30, Theme.Text, TextAlign.Start, bold: true).At(88, 22, 290, 52),
-                IconButtons.Round("StatsMenuClose", nameof(Game.Game.OffStatsMenuObject), Icons.Close, CardWidth - 66, 24, 46),
-                Row("StatsClicks", 0, Icons.Tap, "ClickStatsText"),
-                Row("StatsBusinesses", 1, Icons.BusinessBadge, "BissinesStatsText"),
-                Row("StatsUpgrades", 2, Icons.Upgrade, "UpdateBissinessStatsText"),
-                Row("StatsShares", 3, Icons.SharesBadge, "InvestStatsText"),
-                PlayTime(),
-                Footer("StatsHelpButton", nameof(Game.Game.AlphaHelpPanelOn), "stats.help", Theme.Upgrade, Icons.Help).FooterAt(20, 512, 200, 60),
-                Footer("StatsAuthorsButton", nameof(Game.Game.ActiveZantuGamesBacckGround), "stats.authors", Theme.Owned, Icons.Info).FooterAt(240, 512, 200, 60),
+                Layout.Column("StatsMenuBody", 12, new Padding(20, 22, 20, 20),
+                    Layout.Row("StatsMenuHeading", 14, new Padding(2, 0, 0, 0),
+                        new Picture("StatsMenuIcon", Icons.Statistics).Sized(52, 52),
+                        Layout.Text("StatsMenuTitle", "stats.title", 30, Theme.Text, TextAlign.Start, bold: true).Sized(0, 52).Grown(),
+                        IconButtons.Round("StatsMenuClose", nameof(Game.Game.OffStatsMenuObject), Icons.Close, 46).Anchored(Fit.Start, Fit.Centre)).Sized(0, 52),
+                    Row("StatsClicks", Icons.Tap, "ClickStatsText").Gap(10),
+                    Row("StatsBusinesses", Icons.BusinessBadge, "BissinesStatsText"),
+                    Row("StatsUpgrades", Icons.Upgrade, "UpdateBissinessStatsText"),
+                    Row("StatsShares", Icons.SharesBadge, "InvestStatsText"),
+                    PlayTime(),
+                    Layout.Cells(
+                        "StatsFooter",
+                        20,
+                        Footer("StatsHelpButton", nameof(Game.Game.AlphaHelpPanelOn), "stats.help", Theme.Upgrade, Icons.Help),
+                        Footer("StatsAuthorsButton", nameof(Game.Game.ActiveZantuGamesBacckGround), "stats.authors", Theme.Owned, Icons.Info)).Gap(16)).Fitting().Anchored(Fit.Fill, Fit.Start),
             },
-        }.At(40, 130, CardWidth, 592);
+        }.Sized(CardWidth, 0).FittingHeight().Anchored(Fit.Centre, Fit.Centre);
 
         return new Panel("StatsMenuObject") { Color = Theme.Dim, BlocksPointer = true, Children = { card } }
-            .At(0, 0, 540, TabBar.Top).Hidden();
+            .Filling(new Padding(0, 0, 0, TabBar.Height)).Hidden();
     }
 
-    private static Panel Row(string name, int index, IReadOnlyList<Shape> icon, string labelName) => new Panel(name)
+    private static Panel Row(string name, IReadOnlyList<Shape> icon, string labelName) => new Panel(name)
     {
         Color = Theme.Plate,
         CornerRadius = 16,
         Children =
         {
-            new Picture(name + "Icon", icon).At(12, 11, 40, 40),
-            new Label(labelName) { FontSize = 22, Color = Theme.Text, ShrinkToFit = true }.At(64, 0, 340, 62),
+            Layout.Row(name + "Line", 12, new Padding(12, 0, 16, 0),
+                new Picture(name + "Icon", icon).Sized(40, 40).Anchored(Fit.Start, Fit.Centre),
+                new Label(labelName) { FontSize = 22, Color = Theme.Text, ShrinkToFit = true, Grow = 1 }.Anchored(Fit.Start, Fit.Fill)).Filling(),
         },
-    }.At(20, RowTop + (index * RowStep), CardWidth - 40, 62);
+    }.Sized(0, 62);
 
     private static Panel PlayTime() => new Panel("StatsPlayTime")
     {
@@ -59,24 +63,20 @@ internal static class StatsPanel
         CornerRadius = 16,
         Children =
         {
-            new Picture("StatsPlayTimeIcon", Icons.Clock).At(12, 22, 48, 48),
-            Layout.Text("StatsPlayTimeCaption", "stats.playTime", 18, Theme.TextDim, TextAlign.Start).At(72, 8, 330, 28),
-            new Label("StatsTime") { FontSize = 30, Bold = true, Color = Theme.Text, ShrinkToFit = true }.At(72, 36, 330, 48),
+            Layout.Row("StatsPlayTimeLine", 12, new Padding(12, 0, 18, 0),
+                new Picture("StatsPlayTimeIcon", Icons.Clock).Sized(48, 48).Anchored(Fit.Start, Fit.Centre),
+                Layout.Column("StatsPlayTimeTexts", 0, new Padding(0, 8, 0, 8),
+                    Layout.Text("StatsPlayTimeCaption", "stats.playTime", 18, Theme.TextDim, TextAlign.Start).Sized(0, 28),
+                    new Label("StatsTime") { FontSize = 30, Bold = true, Color = Theme.Text, ShrinkToFit = true }.Sized(0, 48)).Grown().Anchored(Fit.Start, Fit.Fill)).Filling(),
         },
-    }.At(20, RowTop + (4 * RowStep), CardWidth - 40, 92);
+    }.Sized(0, 92);
 
-    private static Button Footer(string name, string operation, string textKey, Rgba color, IReadOnlyList<Shape> icon)
-    {
-        var button = Widgets.Action(name, operation, textKey, color, 21);
-        button.Children.Add(new Picture(name + "Icon", icon).At(12, 10, 40, 40));
-        return button;
-    }
-
-    /// <summary>Moves a footer button's caption clear of its icon once the button has its size.</summary>
-    private static Button FooterAt(this Button button, float x, float y, float width, float height)
-    {
-        button.Sized(x, y, width, height);
-        button.Children[0].At(56, 0, width - 64, height);
-        return button;
-    }
+    // The caption keeps clear of the icon at the button's left.
+    private static Button Footer(string name, string operation, string textKey, Rgba color, IReadOnlyList<Shape> icon) =>
+        Widgets.Action(
+            name,
+            operation,
+            color,
+            Widgets.Caption(name, textKey, color, 21).Filling(new Padding(56, 0, 8, 0)),
+            new Picture(name + "Icon", icon).Sized(40, 40).Anchored(Fit.Start, Fit.Centre, new Padding(12, 0, 0, 0))).Sized(0, 60);
 }

@@ -33,6 +33,8 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
 
     public void StopMusic() => _music.Stop();
 
+    public void SetMuted(bool muted) => Raylib.SetMasterVolume(muted ? 0 : 1);
+
     /// <summary>Keeps the music stream fed; called once a frame.</summary>
     public void Update() => _music.Update();
 

@@ -2,10 +2,12 @@ namespace IdleTycoon.Engine;
 
 public sealed partial class RaylibHost
 {
-    // The process ends inside Xlib when the display goes, so the game is paused (and saves) from there.
-    private void WatchDisplay() => LostDisplay.Watch(() =>
+    // The system can end the process without a close (the X display gone, the Windows session ended):
+    // the game is paused, and saves, from the platform's last call, as a close does.
+    private void WatchDisplay() => WindowPlatform.Current.WatchForcedEnd(reason =>
     {
-        _log("The connection to the display was lost: saving before the game ends.");
+        _log($"{reason}: saving before the game ends.");
+        _quit = true;
         if (_scene is { } scene)
         {
             PauseToSave(scene);

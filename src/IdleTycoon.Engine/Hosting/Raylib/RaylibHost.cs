@@ -124,7 +124,13 @@ public sealed partial class RaylibHost : IPlatform, IDisposable
 
     public void CaptureScreen(string fileName) => _captureName = fileName;
 
-    public void OpenUrl(Uri address) => UrlOpener.TryOpen(address, _log);
+    public void OpenUrl(Uri address)
+    {
+        if (!UrlOpener.TryOpen(address, _log))
+        {
+            _scene?.UrlNotOpened?.Invoke(address);
+        }
+    }
 
     public void Quit() => _quit = true;
 
@@ -146,6 +152,7 @@ public sealed partial class RaylibHost : IPlatform, IDisposable
         var now = Raylib.GetTime();
         var frameTime = (float)Math.Min(now - _lastTime, LongestFrame);
         _lastTime = now;
+        ComeToFrontIfAsked();
         UpdatePause(scene);
         TrackWindow();
         FitCanvas(scene);

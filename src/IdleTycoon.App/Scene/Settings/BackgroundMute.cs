@@ -1,0 +1,82 @@
+using IdleTycoon.Engine;
+using IdleTycoon.Game;
+
+namespace IdleTycoon.App.Scene.Settings;
+
+/// <summary>
+/// The "Mute in the background" setting of the More page, off unless the player turns it on: while
+/// it is on, the game is silent whenever its window has no focus or is minimised. The choice is kept
+/// in the preferences for the next start.
+/// </summary>
+internal sealed class BackgroundMute(GameServices services) : Behaviour
+{
+    public const string Toggle = "SettingMuteToggle";
+
+    /// <summary>The preferences key of the setting: "true" when on.</summary>
+    public const string PreferenceKey = "MuteInBackground";
+
+    private const float SwitchX = 304;
+    private const float SwitchWidth = 60;
+    private const float KnobSize = 24;
+
+    private bool _on;
+    private bool _background;
+
+    public bool IsOn => _on;
+
+    /// <summary>The row: its text, and a switch that shows the setting.</summary>
+    public static Button Row(GameServices services) => new Button("SettingMuteButton", Toggle)
+    {
+        Color = Theme.Plate,
+        CornerRadius = 16,
+        Behaviours = { new Buttons(), new BackgroundMute(services) },
+        Children =
+        {
+            new Label("SettingMuteText") { TextKey = "settings.more.mute", FontSize = 18, Color = Theme.NoticeText, ShrinkToFit = true }.At(16, 0, 276, 52),
+            new Panel("SettingMuteTrack") { Color = Theme.ProgressTrack, CornerRadius = 14 }.At(SwitchX, 12, SwitchWidth, 28),
+            new Panel("SettingMuteOn") { Color = Theme.Buy, CornerRadius = 14 }.At(SwitchX, 12, SwitchWidth, 28).Hidden(),
+            new Panel("SettingMuteKnob") { Color = Rgba.White, CornerRadius = KnobSize / 2, Shadow = 2 }.At(SwitchX + 2, 14, KnobSize, KnobSize),
+        },
+    };
+
+    public static void AddTo(IDictionary<string, Action> operations, Game.Game game, Engine.Scene scene)
+    {
+        var mute = scene.Find("SettingMuteButton")!.GetBehaviour<BackgroundMute>()!;
+        operations.Add(Toggle, () =>
+        {
+            mute.Set(!mute.IsOn);
+            game.SoundUpdate();
+        });
+    }
+
+    protected override void Awake()
+    {
+        _on = services.Preferences.GetString(PreferenceKey) == "true";
+        Show();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        _background = paused;
+        Scene.Audio.SetMuted(_on && _background);
+    }
+
+    private void Set(bool on)
+    {
+        _on = on;
+        Show();
+        Scene.Audio.SetMuted(_on && _background);
+        services.Preferences.SetString(PreferenceKey, on ? "true" : "false");
+        if (services.Preferences.Save() is { Succeeded: false } failed)
+        {
+            services.Log($"The sound setting could not be kept for the next start: {failed.Error}");
+        }
+    }
+
+    private void Show()
+    {
+        Node.Children.First(child => child.Name == "SettingMuteOn").SetShown(_on);
+        var knob = Node.Children.First(child => child.Name == "SettingMuteKnob");
+        knob.Position = knob.Position with { X = _on ? SwitchX + SwitchWidth - KnobSize - 2 : SwitchX + 2 };
+    }
+}

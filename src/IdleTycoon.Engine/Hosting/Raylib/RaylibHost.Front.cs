@@ -1,0 +1,27 @@
+using Raylib_cs;
+
+namespace IdleTycoon.Engine;
+
+public sealed partial class RaylibHost
+{
+    private volatile bool _frontAsked;
+
+    /// <summary>Asks, from any thread, for the window to come to the front on the next frame: restored if minimised, and focused.</summary>
+    public void BringToFront() => _frontAsked = true;
+
+    private void ComeToFrontIfAsked()
+    {
+        if (!_frontAsked)
+        {
+            return;
+        }
+
+        _frontAsked = false;
+        if (Raylib.IsWindowMinimized())
+        {
+            Raylib.RestoreWindow();
+        }
+
+        Raylib.SetWindowFocused();
+    }
+}

@@ -79,6 +79,7 @@ internal static class Program
             Preferences = game.Preferences,
             Icons = icons.Result,
             CanvasFollowsWindow = GameScene.FollowsWindowShape,
+            FirstShape = GameScene.FirstWindowShape,
             MinimumScale = TextScale.SmallestWindowScale(game.Scene!.Root),
         });
         game.BringToFront = host.BringToFront;

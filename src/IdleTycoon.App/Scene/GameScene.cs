@@ -22,6 +22,9 @@ internal static class GameScene
     /// <summary>The canvas the scene is designed on, and the one a window of that shape shows.</summary>
     public static readonly System.Numerics.Vector2 Size = Theme.Screen;
 
+    /// <summary>The shape of a first window, before the player sized one: 16:9 at the design's height, where the three screens stand side by side.</summary>
+    public static readonly System.Numerics.Vector2 FirstWindowShape = new(1706, Theme.Screen.Y);
+
     public static (Engine.Scene Scene, Game.Game Game) Build(GameServices services, TextTable texts) => Build(services, texts, Size);
 
     /// <summary>The scene on a canvas of the given size; it lays itself out again whenever the canvas changes.</summary>

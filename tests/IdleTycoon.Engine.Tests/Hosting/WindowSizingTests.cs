@@ -19,6 +19,20 @@ public sealed class WindowSizingTests
     }
 
     [Theory]
+    [InlineData(1920, 1080, 1727, 972)] // 16:9: three columns at about the monitor's own scale
+    [InlineData(2560, 1440, 2303, 1296)]
+    [InlineData(1280, 1024, 1152, 720)] // too small to read at 16:9: the readable height, and the width the monitor has
+    [InlineData(1366, 768, 1229, 720)] // a hair past the readable height: the height wins, the monitor's width stays
+    [InlineData(0, 0, 1706, 960)] // monitor unknown
+    public void A_wide_first_window_keeps_its_text_readable(int monitorWidth, int monitorHeight, int width, int height)
+    {
+        // 405x720 is the 540x960 design at three quarters of a pixel a unit, where 16-unit text is 12 px.
+        var (w, h) = WindowSizing.Default(monitorWidth, monitorHeight, new Vector2(1706, 960), new Vector2(405, 720));
+
+        Assert.Equal((width, height), (w, h));
+    }
+
+    [Theory]
     [InlineData(0.5f, 2)]
     [InlineData(1f, 2)]
     [InlineData(2.02f, 2)]

@@ -40,6 +40,6 @@ internal static class LinkRows
     private static void Hold(Node slot, Node row)
     {
         slot.Children.Remove(row);
-        slot.Children.Add(new Node(row.Name + "Unset") { Children = { row } }.Hidden());
+        slot.Children.Add(new Node(row.Name + "Unset") { Children = { row } }.Filling().Hidden());
     }
 }

@@ -95,7 +95,13 @@ public sealed partial class RaylibHost
     private (int Width, int Height) FirstSize(ScreenRect screen, Vector2 logical) =>
         _options.WindowWidth > 0 && _options.WindowHeight > 0
             ? (_options.WindowWidth, _options.WindowHeight)
-            : WindowSizing.Default(screen.Width, screen.Height, _options.FirstShape ?? logical);
+            : WindowSizing.Default(screen.Width, screen.Height, _options.FirstShape ?? logical, MinimumSize(logical));
+
+    private Vector2 MinimumSize(Vector2 logical)
+    {
+        var (width, height) = MinimumWindow(logical);
+        return new Vector2(width, height);
+    }
 
     private static List<ScreenRect> Screens()
     {

@@ -5,16 +5,28 @@ namespace IdleTycoon.Engine;
 /// <summary>Window sizes and render scales derived from the monitor and the logical screen.</summary>
 public static class WindowSizing
 {
-    /// <summary>The logical screen fitted into 90% of the monitor, aspect kept; the logical size when the monitor is unknown.</summary>
-    public static (int Width, int Height) Default(int monitorWidth, int monitorHeight, Vector2 logical)
+    /// <summary>
+    /// A window of the given shape fitted into 90% of the monitor, aspect kept; the shape itself when
+    /// the monitor is unknown. Where that would be smaller than <paramref name="minimum"/>, the window
+    /// takes the minimum height and gives up width to stay on the monitor.
+    /// </summary>
+    public static (int Width, int Height) Default(int monitorWidth, int monitorHeight, Vector2 shape, Vector2 minimum = default)
     {
         if (monitorWidth <= 0 || monitorHeight <= 0)
         {
-            return ((int)logical.X, (int)logical.Y);
+            return ((int)shape.X, (int)shape.Y);
         }
 
-        var scale = MathF.Min(monitorWidth * 0.9f / logical.X, monitorHeight * 0.9f / logical.Y);
-        return (Math.Max(1, (int)MathF.Round(logical.X * scale)), Math.Max(1, (int)MathF.Round(logical.Y * scale)));
+        var room = new Vector2(monitorWidth, monitorHeight) * 0.9f;
+        var scale = MathF.Min(room.X / shape.X, room.Y / shape.Y);
+        var size = shape * scale;
+        if (size.Y < minimum.Y)
+        {
+            size = new Vector2(MathF.Min(shape.X * minimum.Y / shape.Y, MathF.Max(room.X, minimum.X)), minimum.Y);
+        }
+
+        size = Vector2.Max(size, minimum);
+        return (Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
     }
 
     /// <summary>

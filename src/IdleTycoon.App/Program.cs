@@ -74,6 +74,7 @@ internal static class Program
             WindowHeight = read.WindowHeight,
             RenderScale = read.RenderScale,
             Redraw = read.Redraw,
+            FrameStats = read.FrameStats,
             Log = appLog.Write,
             Preferences = game.Preferences,
             Icons = icons.Result,

@@ -40,6 +40,9 @@ internal sealed record AppSettings
     /// <summary>How the window redraws: only what changed, or, for checks, everything or both compared.</summary>
     public RedrawMode Redraw { get; init; }
 
+    /// <summary>Whether the window says at exit how its frames were drawn, as the check modes always do.</summary>
+    public bool FrameStats { get; init; }
+
     /// <summary>For checking the crash report: the game fails on purpose after this many frames.</summary>
     public int? FailAfterFrames { get; init; }
 
@@ -71,6 +74,7 @@ internal sealed record AppSettings
             WindowHeight = Whole(configuration, "Window:Height", 0, 10_000),
             RenderScale = Whole(configuration, "Window:RenderScale", 0, 4),
             Redraw = Choice(configuration, "Window:Redraw", RedrawMode.Changed),
+            FrameStats = Switch(configuration, "Window:Stats", false),
             Notes = notes,
             FailAfterFrames = Whole(configuration, "Debug:FailAfterFrames", 0, int.MaxValue) is > 0 and var failAfter ? failAfter : null,
         };

@@ -100,5 +100,41 @@ public sealed class WindowRedrawTests
             $"Shown in part, the window differed from its whole image in {afterSwitch} pixels after the tab switch and in {afterScroll} after the scroll.\n{play.Output}");
     }
 
+    [SkippableTheory]
+    [InlineData(null, false)]
+    [InlineData("false", false)]
+    [InlineData("true", true)]
+    public async Task The_changed_redraw_logs_its_figures_only_when_asked(string? stats, bool logged)
+    {
+        using var display = VirtualDisplay.Require();
+        var settings = AppLaunch.LogicalWindow;
+        settings["IDLETYCOON_Window__Stats"] = stats;
+        var dataDir = Directory.CreateTempSubdirectory("idletycoon-stats-").FullName;
+        try
+        {
+            var (exit, lines) = await AppProcess.Run(
+                new AppLaunch { Display = display.Name, Environment = settings },
+                TimeSpan.FromSeconds(60),
+                "--frames",
+                "120",
+                "--data-dir",
+                dataDir);
+            var output = string.Join('\n', lines);
+            Assert.True(exit == 0, $"The app exited with {exit}.\n{output}");
+            Assert.Equal(logged, output.Contains("Drawing: frames", StringComparison.Ordinal));
+            if (logged)
+            {
+                // Measured, not checked: the frames are all counted, and none is compared with a full redraw.
+                var figures = RedrawStats.Parse(output);
+                Assert.Equal(120, figures.Frames);
+                Assert.Equal(0, figures.Checked);
+            }
+        }
+        finally
+        {
+            Directory.Delete(dataDir, recursive: true);
+        }
+    }
+
     private static int Differing(XwdImage a, XwdImage b) => a.Rgb.Zip(b.Rgb).Count(pair => pair.First != pair.Second);
 }

@@ -41,7 +41,6 @@ public sealed partial class RaylibHost
                 if (!onWindow.IsEmpty)
                 {
                     DrawImagePart(onWindow, letterbox);
-                    Rlgl.DrawRenderBatchActive();
                     GlxSubBuffer.Copy(onWindow.X, windowHeight - onWindow.Y - onWindow.Height, onWindow.Width, onWindow.Height);
                 }
             }
@@ -72,8 +71,19 @@ public sealed partial class RaylibHost
             Raylib.ClearBackground(Color.Black);
         }
 
+        Raylib.SetTextureFilter(_target.Texture, OnWindowFilter(box));
         DrawImage(_target.Texture, box, Color.White);
     }
+
+    /// <summary>
+    /// How the off-screen images are sampled onto the window: where they land pixel for pixel, nearest,
+    /// which gives each pixel its own texel as bilinear sampling would there, for a fraction of a
+    /// software renderer's work; scaled, bilinearly.
+    /// </summary>
+    private TextureFilter OnWindowFilter(RectF box) =>
+        box.X == MathF.Floor(box.X) && box.Y == MathF.Floor(box.Y) && box.Width == _target.Texture.Width && box.Height == _target.Texture.Height
+            ? TextureFilter.Point
+            : TextureFilter.Bilinear;
 
     /// <summary>The window pixels that show a logical rectangle, rounded outwards.</summary>
     private static PixelRect OnWindow(RectF rect, Letterbox letterbox)
@@ -90,6 +100,7 @@ public sealed partial class RaylibHost
     private void DrawImagePart(PixelRect onWindow, Letterbox letterbox)
     {
         var box = letterbox.Target;
+        Raylib.SetTextureFilter(_target.Texture, OnWindowFilter(box));
         var texture = _target.Texture;
         var perPixel = texture.Width / box.Width;
         var x = (onWindow.X - box.X) * perPixel;
@@ -104,12 +115,14 @@ public sealed partial class RaylibHost
             Vector2.Zero,
             0,
             Color.White);
+        Rlgl.DrawRenderBatchActive();
     }
 
     // The layer holds premultiplied colour (drawn onto transparent black), so it is blended as such.
     private void DrawLayerOver(RectF box, float alpha)
     {
         var a = (byte)Math.Clamp((int)MathF.Round(alpha * 255), 0, 255);
+        Raylib.SetTextureFilter(_layerTarget.Texture, OnWindowFilter(box));
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         DrawImage(_layerTarget.Texture, box, new Color(a, a, a, a));
         Raylib.EndBlendMode();

@@ -88,7 +88,7 @@ public sealed partial class RaylibHost : IPlatform, IDisposable
         finally
         {
             PauseToSave(scene);
-            if (_options.Redraw != RedrawMode.Changed)
+            if (_options.Redraw != RedrawMode.Changed || _options.FrameStats)
             {
                 _log($"Drawing: {Stats}.");
             }

@@ -17,6 +17,9 @@ public sealed class RaylibHostOptions
     /// <summary>How the kept image is redrawn; anything but <see cref="RedrawMode.Changed"/> is for checks.</summary>
     public RedrawMode Redraw { get; init; }
 
+    /// <summary>Whether the drawing line (<see cref="RaylibHost.Stats"/>) is logged at exit in <see cref="RedrawMode.Changed"/> too, for measuring.</summary>
+    public bool FrameStats { get; init; }
+
     /// <summary>
     /// The canvas takes the window's shape (<see cref="CanvasFit"/>): the scene is resized to it and lays
     /// itself out again. Off, the scene keeps its size and is letterboxed into the window.

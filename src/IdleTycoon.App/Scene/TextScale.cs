@@ -12,11 +12,7 @@ internal static class TextScale
     public const float SmallestShrunkText = 16;
 
     /// <summary>The smallest window, in pixels, that still shows the design screen with readable text.</summary>
-    public static System.Numerics.Vector2 SmallestWindow(Node root)
-    {
-        var scale = SmallestWindowScale(root);
-        return new System.Numerics.Vector2(MathF.Ceiling(Theme.Screen.X * scale), MathF.Ceiling(Theme.Screen.Y * scale));
-    }
+    public static System.Numerics.Vector2 SmallestWindow(Node root) => CanvasFit.MinimumWindow(Theme.Screen, SmallestWindowScale(root));
 
     /// <summary>The fewest window pixels per logical unit at which every label, shrunk as far as it may be, is still readable.</summary>
     public static float SmallestWindowScale(Node root)

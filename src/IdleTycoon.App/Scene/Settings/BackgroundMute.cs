@@ -8,7 +8,7 @@ namespace IdleTycoon.App.Scene.Settings;
 /// it is on, the game is silent whenever its window has no focus or is minimised. The choice is kept
 /// in the preferences for the next start.
 /// </summary>
-internal sealed class BackgroundMute(GameServices services) : Behaviour
+internal sealed class BackgroundMute(GameServices services, Node onFill, Node knob) : Behaviour
 {
     public const string Toggle = "SettingMuteToggle";
 
@@ -25,19 +25,24 @@ internal sealed class BackgroundMute(GameServices services) : Behaviour
     public bool IsOn => _on;
 
     /// <summary>The row: its text, and a switch that shows the setting.</summary>
-    public static Button Row(GameServices services) => new Button("SettingMuteButton", Toggle)
+    public static Button Row(GameServices services)
     {
-        Color = Theme.Plate,
-        CornerRadius = 16,
-        Behaviours = { new Buttons(), new BackgroundMute(services) },
-        Children =
+        var onFill = new Panel("SettingMuteOn") { Color = Theme.Buy, CornerRadius = 14 }.At(SwitchX, 12, SwitchWidth, 28).Hidden();
+        var knob = new Panel("SettingMuteKnob") { Color = Rgba.White, CornerRadius = KnobSize / 2, Shadow = 2 }.At(SwitchX + 2, 14, KnobSize, KnobSize);
+        return new Button("SettingMuteButton", Toggle)
         {
-            new Label("SettingMuteText") { TextKey = "settings.more.mute", FontSize = 18, Color = Theme.NoticeText, ShrinkToFit = true }.At(16, 0, 276, 52),
-            new Panel("SettingMuteTrack") { Color = Theme.ProgressTrack, CornerRadius = 14 }.At(SwitchX, 12, SwitchWidth, 28),
-            new Panel("SettingMuteOn") { Color = Theme.Buy, CornerRadius = 14 }.At(SwitchX, 12, SwitchWidth, 28).Hidden(),
-            new Panel("SettingMuteKnob") { Color = Rgba.White, CornerRadius = KnobSize / 2, Shadow = 2 }.At(SwitchX + 2, 14, KnobSize, KnobSize),
-        },
-    };
+            Color = Theme.Plate,
+            CornerRadius = 16,
+            Behaviours = { new Buttons(), new BackgroundMute(services, onFill, knob) },
+            Children =
+            {
+                new Label("SettingMuteText") { TextKey = "settings.more.mute", FontSize = 18, Color = Theme.NoticeText, ShrinkToFit = true }.At(16, 0, 276, 52),
+                new Panel("SettingMuteTrack") { Color = Theme.ProgressTrack, CornerRadius = 14 }.At(SwitchX, 12, SwitchWidth, 28),
+                onFill,
+                knob,
+            },
+        };
+    }
 
     public static void AddTo(IDictionary<string, Action> operations, Game.Game game, Engine.Scene scene)
     {
@@ -75,8 +80,7 @@ internal sealed class BackgroundMute(GameServices services) : Behaviour
 
     private void Show()
     {
-        Node.Children.First(child => child.Name == "SettingMuteOn").SetShown(_on);
-        var knob = Node.Children.First(child => child.Name == "SettingMuteKnob");
+        onFill.SetShown(_on);
         knob.Position = knob.Position with { X = _on ? SwitchX + SwitchWidth - KnobSize - 2 : SwitchX + 2 };
     }
 }

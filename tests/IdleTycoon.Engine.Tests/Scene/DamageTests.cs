@@ -35,21 +35,57 @@ public sealed class DamageTests
         Assert.All(changes, change => Assert.Contains(rects, rect => rect.Intersect(change) == change));
     }
 
-    [Fact]
-    public void A_command_shown_or_hidden_is_redrawn_where_it_was_or_is()
+    /// <summary>Where each letter of a frame draws; a small letter draws in the same place in another colour.</summary>
+    private static readonly Dictionary<char, RectF> Places = new()
     {
-        var (before, after) = (new DrawList(Measure), new DrawList(Measure));
-        before.Begin();
-        before.FillRect(new RectF(0, 0, 100, 100), Rgba.White);
-        before.FillRect(new RectF(200, 200, 10, 10), Rgba.Black);
-        after.Begin();
-        after.FillRect(new RectF(0, 0, 100, 100), Rgba.White);
+        ['A'] = new(0, 0, 100, 100),
+        ['B'] = new(200, 200, 10, 10),
+        ['C'] = new(300, 300, 10, 10),
+        ['D'] = new(400, 400, 10, 10),
+    };
+
+    [Theory]
+    [InlineData("AB", "A", "B", "A")] // hidden at the end
+    [InlineData("A", "AB", "B", "A")] // appended: a notice opens over the screen
+    [InlineData("ACD", "ABCD", "B", "ACD")] // inserted between two that stay
+    [InlineData("CD", "BCD", "B", "CD")] // inserted first
+    [InlineData("ABC", "AC", "B", "AC")] // removed between two that stay
+    [InlineData("ACD", "ABCd", "BD", "AC")] // inserted, and a later one changed
+    [InlineData("ABCD", "ACd", "BD", "AC")] // removed, and a later one changed
+    [InlineData("ABD", "ACD", "BC", "AD")] // one replaced by another
+    public void Every_command_shown_hidden_or_changed_is_redrawn_and_no_other(string before, string after, string changed, string kept)
+    {
         var rects = new List<RectF>();
 
-        Damage.Between(before.Base, after.Base, rects);
+        Damage.Between(Frame(before).Base, Frame(after).Base, rects);
 
-        var only = Assert.Single(rects);
-        Assert.True(only.Contains(new Vector2(205, 205)) && !only.Contains(new Vector2(50, 50)), $"redrew {only}");
+        foreach (var letter in changed)
+        {
+            Assert.True(rects.Exists(rect => rect.Contains(Centre(letter))), $"{before} -> {after}: {letter} not redrawn in [{string.Join("; ", rects)}]");
+        }
+
+        foreach (var letter in kept)
+        {
+            Assert.False(rects.Exists(rect => rect.Contains(Centre(letter))), $"{before} -> {after}: {letter} redrawn in [{string.Join("; ", rects)}]");
+        }
+    }
+
+    private static DrawList Frame(string letters)
+    {
+        var list = new DrawList(Measure);
+        list.Begin();
+        foreach (var letter in letters)
+        {
+            list.FillRect(Places[char.ToUpperInvariant(letter)], char.IsUpper(letter) ? Rgba.White : Rgba.Black);
+        }
+
+        return list;
+    }
+
+    private static Vector2 Centre(char letter)
+    {
+        var place = Places[char.ToUpperInvariant(letter)];
+        return new Vector2(place.X + (place.Width / 2), place.Y + (place.Height / 2));
     }
 
     [Fact]
@@ -96,5 +132,43 @@ public sealed class DamageTests
         Assert.Empty(under);
         Assert.Equal(2, over.Count);
         Assert.All(over, rect => Assert.True(rect.Y < 40, $"redrew {rect} for a square that moved along the top"));
+    }
+
+    [Theory]
+    [InlineData(1, 2)] // a floating text appears beside the one already flying
+    [InlineData(2, 1)] // and goes
+    [InlineData(1, 3)]
+    public void A_busy_run_that_grows_or_shrinks_at_the_end_redraws_only_what_came_or_went(int before, int after)
+    {
+        var (old, now) = (FlyingFrame(before), FlyingFrame(after));
+        var (under, over) = (new List<RectF>(), new List<RectF>());
+
+        Damage.Between(old.Base, (0, old.BusyFrom), now.Base, (0, now.BusyFrom), under);
+        Damage.Between(old.Base, (old.BusyFrom, old.Base.Count), now.Base, (now.BusyFrom, now.Base.Count), over);
+
+        Assert.Empty(under);
+        for (var square = 0; square < Math.Max(before, after); square++)
+        {
+            var centre = new Vector2(110 + (100 * square), 20);
+            Assert.True(square >= Math.Min(before, after) == over.Exists(rect => rect.Contains(centre)), $"{before} -> {after}: square {square} in [{string.Join("; ", over)}]");
+        }
+    }
+
+    /// <summary>A still ground with a busy subtree of flying squares drawn last, as the floating texts are.</summary>
+    private static DrawList FlyingFrame(int squares)
+    {
+        var scene = new Engine.Scene(540, 960);
+        scene.Root.Children.Add(new Panel("ground") { Color = Rgba.White, Size = new Vector2(540, 960) });
+        var flying = new Node("flying") { MovesOften = true };
+        for (var square = 0; square < squares; square++)
+        {
+            flying.Children.Add(new Panel($"text {square}") { Color = Rgba.Black, Position = new Vector2(100 + (100 * square), 10), Size = new Vector2(20, 20) });
+        }
+
+        scene.Root.Children.Add(flying);
+        var list = new DrawList(Measure);
+        list.Begin();
+        SceneRenderer.Draw(scene, list);
+        return list;
     }
 }

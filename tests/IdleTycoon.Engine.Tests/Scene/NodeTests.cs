@@ -93,6 +93,21 @@ public sealed class NodeTests
         Assert.Null(copy.Parent);
     }
 
+    [Theory]
+    [InlineData(10, 20, true)] // a corner belongs to the box
+    [InlineData(110, 70, true)] // so does the far one
+    [InlineData(9.9f, 20, false)]
+    [InlineData(110.1f, 20, false)]
+    [InlineData(10, 19.9f, false)]
+    [InlineData(10, 70.1f, false)]
+    public void A_box_holds_the_points_on_its_edges_and_none_past_them(float x, float y, bool inside)
+    {
+        var box = new RectF(10, 20, 100, 50);
+
+        Assert.Equal(inside, box.Contains(new Vector2(x, y)));
+        Assert.Equal(new Vector2(60, 45), box.Center);
+    }
+
     private static void AssertNear(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 1e-3f, $"expected {expected}, got {actual}");
 }

@@ -46,6 +46,7 @@ public sealed class PreferencesStoreTests : IDisposable
         Assert.Null(saved.Error);
 
         var reopened = _folder.Open();
+        Assert.False(reopened.Loaded.FromBackup);
 
         Assert.Equal(record, reopened.GetString("SV"));
         Assert.Equal("English", reopened.GetString("Language"));

@@ -1,0 +1,59 @@
+using System.Numerics;
+using IdleTycoon.Engine;
+
+namespace IdleTycoon.App.Scene.Keys;
+
+/// <summary>
+/// The mark of the control the keyboard acts on: a dark ring with a light one inside it, so it reads
+/// on the light cards and on the dim alike. It lies over its target as the target's last child, so
+/// it scrolls, clips and fades with it.
+/// </summary>
+internal sealed class FocusRing() : Node(NodeName)
+{
+    public const string NodeName = "KeyFocusRing";
+
+    // Around a button, clear of its edge; inside a row, which runs the list's whole width.
+    private const float Outside = 5;
+    private const float Inside = 3;
+    private const float Thickness = 4;
+    private const float InnerThickness = 2;
+
+    private static readonly Rgba Dark = Theme.Text;
+    private static readonly Rgba Light = Rgba.White;
+
+    private float _margin;
+    private float _radius;
+
+    /// <summary>The control it marks now, or null while hidden.</summary>
+    public Node? Target => IsVisible ? Parent : null;
+
+    /// <summary>Marks <paramref name="target"/>, or nothing when it is null.</summary>
+    public void Mark(Node? target)
+    {
+        if (target is null)
+        {
+            Hide();
+            return;
+        }
+
+        if (!ReferenceEquals(Parent, target))
+        {
+            Parent?.Children.Remove(this);
+            target.Children.Add(this);
+        }
+
+        // A row's ring stays within the row, so the list's edges do not cut it.
+        _margin = target is Button ? Outside : -Inside;
+        _radius = MathF.Max(0, ((target as Panel)?.CornerRadius ?? 0) + _margin);
+        PlaceBox(new Vector2(-_margin), target.Size + new Vector2(2 * _margin));
+        Show();
+    }
+
+    protected override void Draw(IRenderer renderer, in DrawContext context)
+    {
+        var box = new RectF(0, 0, Size.X, Size.Y);
+        renderer.StrokeRect(box, Dark.WithAlpha(context.Alpha), Thickness, _radius);
+        var inner = new RectF(Thickness, Thickness, Size.X - (2 * Thickness), Size.Y - (2 * Thickness));
+        renderer.StrokeRect(inner, Light.WithAlpha(context.Alpha), InnerThickness, MathF.Max(0, _radius - Thickness));
+    }
+}

@@ -13,6 +13,7 @@ internal static class MorePage
 {
     public const string ShowSavingTab = "SettingSavingTab";
     private const float RowHeight = 48;
+    private const int ControlRows = 10;
 
     // The tabs and pages are the game's to show, as its controls tab is.
     public static void AddTo(IDictionary<string, Action> operations, Game.Game game) =>
@@ -54,11 +55,15 @@ internal static class MorePage
                 {
                     Layout.Column("Setting1", 0, default,
                         Control("SettingControls1", "settings.more.key.tap", "settings.more.controls.tap"),
-                        Control("SettingControls2", "settings.more.key.scroll", "settings.more.controls.scroll"),
-                        Control("SettingControls3", "settings.more.key.back", "settings.more.controls.back"),
-                        Control("SettingControls4", "settings.more.key.capture", "settings.more.controls.capture"),
-                        Control("SettingControls5", "settings.more.key.screens", "settings.more.controls.screens"),
-                        Control("SettingControls6", "settings.more.key.fullscreen", "settings.more.controls.fullscreen")).Filling(),
+                        Control("SettingControls2", "settings.more.key.space", "settings.more.controls.space"),
+                        Control("SettingControls3", "settings.more.key.scroll", "settings.more.controls.scroll"),
+                        Control("SettingControls4", "settings.more.key.rows", "settings.more.controls.rows"),
+                        Control("SettingControls5", "settings.more.key.tab", "settings.more.controls.tab"),
+                        Control("SettingControls6", "settings.more.key.bulk", "settings.more.controls.bulk"),
+                        Control("SettingControls7", "settings.more.key.back", "settings.more.controls.back"),
+                        Control("SettingControls8", "settings.more.key.screens", "settings.more.controls.screens"),
+                        Control("SettingControls9", "settings.more.key.fullscreen", "settings.more.controls.fullscreen"),
+                        Control("SettingControls10", "settings.more.key.capture", "settings.more.controls.capture")).Filling(),
                     Layout.Column("Setting2", 0, default,
                         new Label("SettingSavingText") { TextKey = "settings.more.saving.text", FontSize = 19, Color = Theme.NoticeText, Wrap = true, VerticalAlign = TextAlign.Start }
                             .Sized(0, 130).Gap(4),
@@ -76,7 +81,7 @@ internal static class MorePage
                         }.Sized(0, 70).Gap(8),
                         CarryPanels.Buttons().Gap(16)).Filling().Hidden(),
                 },
-            }.Sized(0, 6 * RowHeight).Gap(20),
+            }.Sized(0, ControlRows * RowHeight).Gap(20),
             BackgroundMute.Row(services).Sized(0, 52).Gap(16),
             new Label("SettingVersion") { TextKey = "settings.more.version", TextArgs = [GameVersion.Number], FontSize = 16, Color = Theme.TextDim, Align = TextAlign.Centre }
                 .Sized(0, 24).Gap(8),

@@ -12,17 +12,19 @@ internal sealed class FocusRing() : Node(NodeName)
 {
     public const string NodeName = "KeyFocusRing";
 
-    // Around a button, clear of its edge; inside a row, which runs the list's whole width.
+    // Around a button, clear of its edge; on a row's own edge, as the row runs the list's whole
+    // width and its texts come close to its foot.
     private const float Outside = 5;
-    private const float Inside = 3;
-    private const float Thickness = 4;
-    private const float InnerThickness = 2;
+    private const float ButtonThickness = 4;
+    private const float RowThickness = 3;
+    private const float InnerThickness = 1.5f;
 
     private static readonly Rgba Dark = Theme.Text;
     private static readonly Rgba Light = Rgba.White;
 
     private float _margin;
     private float _radius;
+    private float _thickness;
 
     /// <summary>The control it marks now, or null while hidden.</summary>
     public Node? Target => IsVisible ? Parent : null;
@@ -43,7 +45,8 @@ internal sealed class FocusRing() : Node(NodeName)
         }
 
         // A row's ring stays within the row, so the list's edges do not cut it.
-        _margin = target is Button ? Outside : -Inside;
+        _margin = target is Button ? Outside : 0;
+        _thickness = target is Button ? ButtonThickness : RowThickness;
         _radius = MathF.Max(0, ((target as Panel)?.CornerRadius ?? 0) + _margin);
         PlaceBox(new Vector2(-_margin), target.Size + new Vector2(2 * _margin));
         Show();
@@ -52,8 +55,8 @@ internal sealed class FocusRing() : Node(NodeName)
     protected override void Draw(IRenderer renderer, in DrawContext context)
     {
         var box = new RectF(0, 0, Size.X, Size.Y);
-        renderer.StrokeRect(box, Dark.WithAlpha(context.Alpha), Thickness, _radius);
-        var inner = new RectF(Thickness, Thickness, Size.X - (2 * Thickness), Size.Y - (2 * Thickness));
-        renderer.StrokeRect(inner, Light.WithAlpha(context.Alpha), InnerThickness, MathF.Max(0, _radius - Thickness));
+        renderer.StrokeRect(box, Dark.WithAlpha(context.Alpha), _thickness, _radius);
+        var inner = new RectF(_thickness, _thickness, Size.X - (2 * _thickness), Size.Y - (2 * _thickness));
+        renderer.StrokeRect(inner, Light.WithAlpha(context.Alpha), InnerThickness, MathF.Max(0, _radius - _thickness));
     }
 }

@@ -35,12 +35,13 @@ internal sealed class KeyboardPlay(ModalRegistry modals, Node[] screens, Button 
             _marking = false;
         }
 
-        if (input.WentDown(Key.Space) && modals.TopOpen() is null)
+        var top = modals.TopOpen();
+        if (input.WentDown(Key.Space) && top is null)
         {
             Scene.Press(tapArea);
         }
 
-        var target = modals.TopOpen() is { } top ? OnPanel(top.Panel, input) : OnScreen(input);
+        var target = top is not null ? OnPanel(top.Panel, input) : OnScreen(input);
         _ring.Mark(_marking ? target : null);
     }
 
@@ -54,9 +55,9 @@ internal sealed class KeyboardPlay(ModalRegistry modals, Node[] screens, Button 
 
         var tab = input.WentDown(Key.Tab);
         var enter = input.WentDown(Key.Enter);
-        if (!tab && !enter && !_marking)
+        if (!tab && !enter && (!_marking || _button is { IsVisible: true }))
         {
-            return null;
+            return _button;
         }
 
         Button[] buttons = [.. FocusScope.Reachable(Scene, panel)];

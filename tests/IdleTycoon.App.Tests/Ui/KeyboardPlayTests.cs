@@ -226,6 +226,17 @@ public sealed class KeyboardPlayTests
         Assert.Empty(app.Sounds);
         Assert.DoesNotContain(app.Scene.Modals().All, modal => modal.Panel.IsShown);
 
+        // A full investment hides its buy button: Enter presses the full marker shown in its place.
+        app.TapTab("InvestTab");
+        app.Game.InvestCount[1] = 100;
+        app.Game.Money = 1_000;
+        app.Host.Frame();
+        app.Host.PressKey(Key.Down);
+        app.Host.PressKey(Key.Enter);
+        app.Host.Frame();
+        Assert.True(app.Shown("FullInvestPanel"));
+        Assert.Equal((100, 1_000L), (app.Game.InvestCount[1], app.Game.Money));
+
         // During the opening the veil covers Home.
         var opening = AppHarness.AtOpening();
         opening.Host.PressKey(Key.Space);

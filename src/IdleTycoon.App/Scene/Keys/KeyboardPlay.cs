@@ -107,8 +107,8 @@ internal sealed class KeyboardPlay(ModalRegistry modals, Node[] screens, Button 
             var wasMarking = _marking && row >= 0;
             if (row < 0 || !_marking)
             {
-                // The first key shows where the focus is, in view, before it moves or buys anything.
-                row = row >= 0 && _marking ? row : stops.FirstInView();
+                // The first key shows where the mark is, in view, before it moves or buys anything.
+                row = stops.FirstInView();
             }
             else if (up || down)
             {

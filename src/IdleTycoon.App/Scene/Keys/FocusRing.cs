@@ -47,10 +47,18 @@ internal sealed class FocusRing() : Node(NodeName)
         // A row's ring stays within the row, so the list's edges do not cut it.
         _margin = target is Button ? Outside : 0;
         _thickness = target is Button ? ButtonThickness : RowThickness;
-        _radius = MathF.Max(0, ((target as Panel)?.CornerRadius ?? 0) + _margin);
+        _radius = MathF.Max(0, Radius(target) + _margin);
         PlaceBox(new Vector2(-_margin), target.Size + new Vector2(2 * _margin));
         Show();
     }
+
+    // A square button drawn only by its picture (a closing cross, a round icon) is round; others show their own corners.
+    private static float Radius(Node target) => target switch
+    {
+        Panel { Color.A: 0, CornerRadius: 0 } icon when icon.Size.X == icon.Size.Y => icon.Size.X / 2,
+        Panel panel => panel.CornerRadius,
+        _ => 0,
+    };
 
     protected override void Draw(IRenderer renderer, in DrawContext context)
     {

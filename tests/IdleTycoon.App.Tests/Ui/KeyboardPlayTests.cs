@@ -14,7 +14,7 @@ public sealed class KeyboardPlayTests
     [Theory]
     [InlineData(Key.Space)]
     [InlineData(Key.Enter)]
-    public void Each_press_on_home_clicks_the_business_and_holding_the_key_counts_once(Key key)
+    public void Each_press_on_home_clicks_the_business_holding_the_key_counts_once_and_the_business_grows_while_held(Key key)
     {
         var app = new AppHarness();
 
@@ -22,8 +22,13 @@ public sealed class KeyboardPlayTests
         app.Host.PressKey(key);
         app.Host.KeyDown(key);
         app.Host.Frames(90);
+
+        // The business grows while the key holds it, as under the pointer, and ends at exactly 1.
+        var area = app.Scene.Find<Button>("TapArea");
+        Assert.Equal(new Vector2(1.05f), area.Scale);
         app.Host.KeyUp(key);
         app.Host.Frame();
+        Assert.Equal(Vector2.One, area.Scale);
 
         // Three presses of a new game's 25$ a tap, and the tap sound for each.
         Assert.Equal((75L, 3), (app.Game.Money, app.Game.ClickStats));

@@ -18,6 +18,7 @@ internal sealed class KeyboardPlay(ModalRegistry modals, Node[] screens, Button 
     private bool _marking;
     private Node? _panel;
     private Button? _button;
+    private (Key Key, Buttons Grows)? _held;
 
     /// <summary>The control the keyboard acts on now, marked on the screen; null while the mouse is in use.</summary>
     public Node? Focused => _ring.Target;
@@ -30,6 +31,11 @@ internal sealed class KeyboardPlay(ModalRegistry modals, Node[] screens, Button 
     protected override void Update(float deltaTime)
     {
         var input = Scene.Input;
+        if (_held is var (heldKey, _) && !input.IsKeyHeld(heldKey))
+        {
+            LetGo();
+        }
+
         if (input.PointerWentDown)
         {
             _marking = false;
@@ -38,11 +44,28 @@ internal sealed class KeyboardPlay(ModalRegistry modals, Node[] screens, Button 
         var top = modals.TopOpen();
         if (input.WentDown(Key.Space) && top is null)
         {
-            Scene.Press(tapArea);
+            Press(tapArea, Key.Space);
         }
 
         var target = top is not null ? OnPanel(top.Panel, input) : OnScreen(input);
         _ring.Mark(_marking ? target : null);
+    }
+
+    // As a tap would, the control grows while the key that pressed it is held.
+    private void Press(Button button, Key key)
+    {
+        if (Scene.Press(button) && button.GetBehaviour<Buttons>() is { } grows)
+        {
+            LetGo();
+            grows.Hold();
+            _held = (key, grows);
+        }
+    }
+
+    private void LetGo()
+    {
+        _held?.Grows.Let();
+        _held = null;
     }
 
     private Button? OnPanel(Node panel, InputState input)
@@ -74,7 +97,7 @@ internal sealed class KeyboardPlay(ModalRegistry modals, Node[] screens, Button 
         }
         else if (enter && _marking && at >= 0)
         {
-            Scene.Press(buttons[at]);
+            Press(buttons[at], Key.Enter);
             return _button;
         }
 
@@ -93,7 +116,7 @@ internal sealed class KeyboardPlay(ModalRegistry modals, Node[] screens, Button 
         {
             if (enter)
             {
-                Scene.Press(tapArea);
+                Press(tapArea, Key.Enter);
             }
 
             return null;
@@ -119,7 +142,7 @@ internal sealed class KeyboardPlay(ModalRegistry modals, Node[] screens, Button 
             stops.Reveal(row);
             if (enter && wasMarking && stops.Action(row, Scene) is { } action)
             {
-                Scene.Press(action);
+                Press(action, Key.Enter);
             }
         }
 

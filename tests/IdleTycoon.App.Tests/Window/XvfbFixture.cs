@@ -1,10 +1,10 @@
 namespace IdleTycoon.App.Tests.Window;
 
 /// <summary>
-/// X displays for window tests: each test that asks gets a virtual framebuffer of its own, so a
-/// window, a held key or a clipboard owner left by one test is never met by the next. The next
-/// server starts while a test runs, so a fresh one costs no wait. Without Xvfb, the display in
-/// DISPLAY is used, shared.
+/// X displays for window tests: the one in DISPLAY when set, shared, with any game a test left on it
+/// killed before the next test; otherwise each test that asks gets a virtual framebuffer of its own,
+/// so a window, a held key or a clipboard owner left by one test is never met by the next. The next
+/// server starts while a test runs, so a fresh one costs no wait.
 /// </summary>
 public sealed class XvfbFixture : IDisposable
 {
@@ -16,14 +16,13 @@ public sealed class XvfbFixture : IDisposable
 
     public XvfbFixture()
     {
-        if (OperatingSystem.IsLinux() && DisplayRequirement.FindProgram("Xvfb") is not null)
+        if (Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } existing)
         {
-            _next = StartNext();
+            _shared = existing;
             return;
         }
 
-        _shared = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } existing ? existing : null;
-        _problem = _shared is null ? "no DISPLAY is set, and " + (OperatingSystem.IsLinux() ? "Xvfb is not installed (apt-get install xvfb)" : "window tests start a virtual X display, which needs Linux") : null;
+        _next = StartNext();
     }
 
     /// <summary>The display the last test was given, such as ":99", or null when there is none.</summary>
@@ -33,15 +32,19 @@ public sealed class XvfbFixture : IDisposable
     public string? Problem => _problem;
 
     /// <summary>
-    /// A display for the calling test, its own unless the shared one is all there is; the previous
-    /// test's display goes, after any game still running on it. Skips the test when there is none
-    /// (or fails it where one is required).
+    /// A display for the calling test, its own unless DISPLAY is set; the previous test's display
+    /// goes, after any game still running on it. Skips the test when there is none (or fails it
+    /// where one is required).
     /// </summary>
     public string Require()
     {
         lock (_gate)
         {
-            if (_next is not null)
+            if (_shared is not null)
+            {
+                KillGames(_shared);
+            }
+            else if (_next is not null)
             {
                 Retire();
                 _current = _next.Result;
@@ -77,7 +80,7 @@ public sealed class XvfbFixture : IDisposable
         var display = VirtualDisplay.TryStart(out var problem);
         if (problem is not null)
         {
-            _problem = $"no display: {problem}";
+            _problem = $"no DISPLAY is set, and {problem}";
         }
 
         return display;
@@ -90,14 +93,18 @@ public sealed class XvfbFixture : IDisposable
             return;
         }
 
-        // A game the last test left running goes first: without its display it would save into a folder already deleted.
-        foreach (var game in GameProcess.On(_current.Name))
+        KillGames(_current.Name);
+        _current.Dispose();
+        _current = null;
+    }
+
+    // A game the last test left running goes first: without its display it would save into a folder already deleted.
+    private static void KillGames(string display)
+    {
+        foreach (var game in GameProcess.On(display))
         {
             game.KillGroup();
         }
-
-        _current.Dispose();
-        _current = null;
     }
 }
 

@@ -66,10 +66,7 @@ internal sealed class GameProcess : Process
     /// <summary>The games started and not yet disposed on the display.</summary>
     public static IReadOnlyList<GameProcess> On(string display) => [.. Running.Keys.Where(game => game.Display == display)];
 
-    /// <summary>
-    /// Kills the program and its group, once; true when it is gone within the patience. The group
-    /// is reached while its leader's id cannot yet belong to anyone else: up to the first call.
-    /// </summary>
+    /// <summary>Kills the program and its group, once; true when it is gone within the patience.</summary>
     public bool KillGroup()
     {
         lock (_gate)
@@ -81,9 +78,10 @@ internal sealed class GameProcess : Process
 
             try
             {
-                if (OwnGroup)
+                // The group outlives its leader while anything it started still runs. Once the leader
+                // is reaped its id is free again: a process holding it now is someone else's.
+                if (OwnGroup && (!HasExited || !Directory.Exists($"/proc/{Id}")))
                 {
-                    // The group outlives its leader while anything it started still runs.
                     using var kill = Process.Start(new ProcessStartInfo("kill")
                     {
                         ArgumentList = { "-s", "KILL", "--", "-" + Id.ToString(CultureInfo.InvariantCulture) },

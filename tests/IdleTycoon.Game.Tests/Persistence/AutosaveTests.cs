@@ -26,27 +26,53 @@ public sealed class AutosaveTests
         }
     }
 
+    // Each row changes the record on its own, with no other purchase to ask for the save for it.
     [Theory]
-    [InlineData("BuyBissines2")]
-    [InlineData("BuyUpdate1")]
-    [InlineData("BuyInvest1")]
-    [InlineData("ApsGets1_5")]
-    public void A_purchase_is_saved_within_3_seconds_and_a_spree_writes_once(string purchase)
+    [InlineData("BuyBissines2", "")]
+    [InlineData("BuyUpdate1", "")]
+    [InlineData("BuyInvest1", "")]
+    [InlineData("ApsGets1_5", "")]
+    [InlineData("NetworkActive", "BonusNetwork1")]
+    [InlineData("NetworkActive", "BonusNetwork2")]
+    public void Each_purchase_or_bonus_alone_is_saved_within_3_seconds(string purchase, string marker)
+    {
+        var preferences = new MemoryPreferences();
+        var play = new GameHarness(preferences: preferences).Started();
+        play.Game.Money = 10_000_000;
+        if (marker.Length > 0)
+        {
+            play.Flag(marker).Show();
+        }
+
+        play.Call(purchase);
+        Assert.NotEqual((10_000_000L, 25L), (play.Game.Money, play.Game.moneyinscrease));
+        play.Host.Run(2.9);
+        Assert.Equal(0, preferences.Saves);
+        play.Host.Run(0.2);
+
+        Assert.Equal(1, preferences.Saves);
+        var stored = StoredRecord.Read(preferences);
+        Assert.Equal(
+            (play.Game.Money, play.Game.moneyinscrease, play.Game.timeinscrease, play.Game.SaveBissines, play.Game.InvestCount[1]),
+            (stored.GetProperty("Money").GetInt64(), stored.GetProperty("moneyinscrease").GetInt64(), stored.GetProperty("timeiscrease").GetInt64(), stored.GetProperty("savebissines").GetInt32(), stored.GetProperty("investcount1").GetInt32()));
+    }
+
+    [Fact]
+    public void A_spree_writes_once_and_past_the_gap_the_next_purchase_is_written_at_once()
     {
         var preferences = new MemoryPreferences();
         var play = new GameHarness(preferences: preferences).Started();
         play.Game.Money = 10_000_000;
 
-        play.Call(purchase);
+        play.Call("BuyInvest1");
         play.Host.Run(2.9);
-        Assert.Equal(0, preferences.Saves);
         play.Call("BuyInvest2");
         play.Host.Run(0.2);
         Assert.Equal(1, preferences.Saves);
         Assert.Equal(play.Game.Money, StoredRecord.Read(preferences).GetProperty("Money").GetInt64());
 
-        // Past the gap, the next purchase is written in the very next frame.
         play.Host.Run(3);
+        Assert.Equal(1, preferences.Saves);
         play.Call("BuyInvest3");
         play.Frame();
         Assert.Equal(2, preferences.Saves);

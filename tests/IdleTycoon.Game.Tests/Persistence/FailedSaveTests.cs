@@ -60,6 +60,34 @@ public sealed class FailedSaveTests
     }
 
     [Fact]
+    public void Each_failing_exit_after_a_good_save_stays_open_once_with_the_notice()
+    {
+        var store = new FailingPreferences { Failing = false };
+        var play = new GameHarness(preferences: store).Started();
+        var notice = Notice(play);
+        play.Host.Pause();
+        play.Host.Resume();
+
+        foreach (var round in new[] { "after the first good saves", "after a refused exit and a good save" })
+        {
+            store.Failing = true;
+            play.Call("Exit");
+            Assert.False(play.Host.QuitRequested, round);
+            Assert.True(notice.IsShown, round);
+
+            store.Failing = false;
+            play.Host.Pause();
+            play.Host.Resume();
+            Assert.False(notice.IsShown, round);
+        }
+
+        store.Failing = true;
+        play.Call("Exit");
+        play.Call("Exit");
+        Assert.True(play.Host.QuitRequested);
+    }
+
+    [Fact]
     public void Exit_quits_once_the_store_works_again()
     {
         var store = new FailingPreferences();

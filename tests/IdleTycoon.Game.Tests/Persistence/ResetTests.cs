@@ -9,8 +9,10 @@ public sealed class ResetTests
     public void A_reset_brings_back_a_first_start_and_keeps_the_players_switches()
     {
         var store = new MemoryPreferences();
-        var play = new GameHarness("Russian", preferences: store).Started();
+        // Past the opening, so the splash seen after the reset is the reset's own.
+        var play = new GameHarness("Russian", preferences: store).Started().PastTheOpening();
         var game = play.Game;
+        Assert.False(play.Shown("BackGround_ZantuCompany"));
         (game.Money, game.moneyinscrease, game.timeinscrease, game.SaveBissines, game.BissinesUpdate, game.AppsCount) = (99, 500, 40, 7, 5, 0);
         (game.ClickStats, game.BissinesStats, game.InvestStats, game.UpdateBissinesStats, game.Seconds, game.Minutes, game.Hour, game.Day) = (10, 7, 3, 50, 12.5f, 3, 2, 1);
         game.InvestCount[30] = 100;
@@ -37,8 +39,11 @@ public sealed class ResetTests
         play.Frame();
         Assert.Equal("0$", play.Text("MoneyScore"));
         Assert.False(play.Shown("MusicObject"));
-        play.Host.Run(2.1);
+        play.Host.Run(1.9);
+        Assert.True(play.Shown("BackGround_ZantuCompany"));
+        play.Host.Run(0.2);
         Assert.False(play.Shown("BackGround_ZantuCompany"));
+        Assert.True(play.Shown("BackGround"));
         play.Host.Pause();
         Assert.Contains("\"Money\":0,", store.GetString("SV"), StringComparison.Ordinal);
     }

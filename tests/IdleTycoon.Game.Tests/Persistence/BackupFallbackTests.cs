@@ -99,6 +99,26 @@ public sealed class BackupFallbackTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{\"Language\":\"Russian\"}")]
+    [InlineData("{\"Language\":\"English\",\"MuteInBackground\":\"true\"}")]
+    public void A_store_with_no_record_starts_a_new_game_and_keeps_its_other_values(string file)
+    {
+        File.WriteAllText(Main, file);
+        var kept = JsonSerializer.Deserialize<Dictionary<string, string>>(file)!;
+
+        var play = Open().Started();
+
+        Assert.Equal((0L, 25L, 1), (play.Game.Money, play.Game.moneyinscrease, play.Game.SaveBissines));
+        Assert.False(play.Shown(Game.RecordNoticeName));
+        Assert.Empty(Directory.GetFiles(_dir, "*.bad"));
+        play.Call("Saved");
+        var saved = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Main))!;
+        Assert.All(kept, pair => Assert.Equal(pair.Value, saved[pair.Key]));
+        Assert.True(saved.ContainsKey(Game.SaveKey));
+    }
+
     private static string RecordIn(string file) =>
         JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file))![Game.SaveKey];
 

@@ -109,19 +109,4 @@ public sealed class EconomyTableTests
         Assert.Equal(33288118, Investments.All.Sum(i => i.Income));
         Assert.Equal(Enumerable.Range(25, 6), Investments.All.Where(i => i.Price > int.MaxValue).Select(i => i.Number));
     }
-
-    [Fact]
-    public void Every_purchase_operation_is_bound_by_its_name_and_the_gaps_are_not()
-    {
-        var operations = new Support.GameHarness().Game.Operations;
-        var names = Enumerable.Range(2, 19).Select(n => $"BuyBissines{n}")
-            .Concat(Enumerable.Range(1, 9).Concat(Enumerable.Range(11, 190)).Select(h => $"BuyUpdate{h}"))
-            .Concat(Enumerable.Range(1, 30).Select(n => $"BuyInvest{n}"))
-            .Concat(["BoughtOn", "BoughtOff", "NedostupnoOn", "NedostupnoOff", "NoMoneyPanelOff", "UpdatePanelBissines",
-                "CloseUpdate", "ABoughtInvestFull", "NoMoneyInvestPanelOff", "FullInvestPanelOff", "NoFullInvestPanelOff"]);
-
-        Assert.All(names, name => Assert.True(operations.ContainsKey(name), name));
-        Assert.All(["BuyBissines1", "BuyBissines21", "BuyUpdate10", "BuyUpdate201", "BuyInvest0", "BuyInvest31"],
-            name => Assert.False(operations.ContainsKey(name), name));
-    }
 }

@@ -38,7 +38,7 @@ public sealed class CarryTests
         var store = new MemoryPreferences();
         var target = new GameHarness(preferences: store, backups: new MemoryCopies { Failure = "disk full" }).Started();
         var before = GameState.Stored(target.Game);
-        var record = ProgressCode.Read(ProgressCode.Write("""{"Money":5000,"moneyinscrease":90,"savebissines":3,"BissinesUpdate":1}""")).Record!;
+        var record = ProgressCode.Read(ProgressCode.Write(Record)).Record!;
 
         Assert.Null(target.Game.ImportProgress(record));
 
@@ -46,4 +46,64 @@ public sealed class CarryTests
         Assert.Equal(0, store.Saves);
         Assert.Contains("disk full", Assert.Single(target.Logs), StringComparison.Ordinal);
     }
+
+    // Without a running game, as the command line exports and imports.
+    [Theory]
+    [InlineData(null, false, "there is no saved progress yet")]
+    [InlineData("{ torn", false, "the saved progress cannot be read")]
+    [InlineData(Record, true, "")]
+    public void The_stored_record_is_exported_as_a_code_only_when_it_reads(string? stored, bool exported, string problem)
+    {
+        var store = new MemoryPreferences();
+        if (stored is not null)
+        {
+            store.SetString(Game.SaveKey, stored);
+        }
+
+        Assert.Equal(exported, StoredProgress.TryExport(store, out var code, out var why));
+
+        Assert.StartsWith(problem, why, StringComparison.Ordinal);
+        Assert.Equal(exported, why.Length == 0);
+        Assert.Equal(exported ? 5000L : null, StoredProgress.Read(store)?.Money);
+        Assert.Equal(exported ? 5000L : null, exported ? ProgressCode.Read(code).Record?.Money : null);
+        Assert.Equal(exported, code.Length > 0);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{ torn")]
+    [InlineData(Record)]
+    public void An_import_without_a_game_keeps_what_was_stored_even_unreadable_then_stores_the_code(string? stored)
+    {
+        var store = new MemoryPreferences();
+        if (stored is not null)
+        {
+            store.SetString(Game.SaveKey, stored);
+        }
+
+        var backups = new MemoryCopies();
+        var record = ProgressCode.Read(ProgressCode.Write("""{"Money":777,"moneyinscrease":90,"savebissines":3,"BissinesUpdate":1}""")).Record!;
+
+        var (saved, keptAt) = StoredProgress.Import(store, backups, record);
+
+        Assert.Equal(SaveResult.Ok, saved);
+        Assert.Equal((1, 777L), (store.Saves, StoredProgress.Read(store)!.Money));
+        Assert.Equal(stored is null ? null : "copy 1", keptAt);
+        Assert.Equal(stored is null ? [] : [ProgressCode.Write(stored)], backups.Texts);
+    }
+
+    [Fact]
+    public void An_import_without_a_game_whose_copy_cannot_be_kept_replaces_nothing()
+    {
+        var store = new MemoryPreferences();
+        store.SetString(Game.SaveKey, Record);
+        var record = ProgressCode.Read(ProgressCode.Write("""{"Money":777,"moneyinscrease":90,"savebissines":3,"BissinesUpdate":1}""")).Record!;
+
+        var (saved, keptAt) = StoredProgress.Import(store, new MemoryCopies { Failure = "disk full" }, record);
+
+        Assert.Equal((false, "disk full", null), (saved.Succeeded, saved.Error, keptAt));
+        Assert.Equal((0, Record), (store.Saves, store.GetString(Game.SaveKey)));
+    }
+
+    private const string Record = """{"Money":5000,"moneyinscrease":90,"savebissines":3,"BissinesUpdate":1}""";
 }

@@ -52,6 +52,38 @@ public sealed class RefreshTests
         Assert.False(play.Shown("UpdateBought"));
     }
 
+    // Each cap at its edge and one past it.
+    [Theory]
+    [InlineData("downinscrease", 1, 0)]
+    [InlineData("downinscrease", 0, 0)]
+    [InlineData("downinscrease", -1, -1)]
+    [InlineData("UpdateBissinesStats", 201, 200)]
+    [InlineData("UpdateBissinesStats", 200, 200)]
+    [InlineData("UpdateBissinesStats", 199, 199)]
+    [InlineData("InvestCount2", 101, 100)]
+    [InlineData("InvestCount2", 100, 100)]
+    [InlineData("InvestCount2", 99, 99)]
+    public void Each_cap_holds_at_its_edge(string field, int value, int after)
+    {
+        var play = new GameHarness().Started();
+        Action<int> set = field switch
+        {
+            "downinscrease" => v => play.Game.downinscrease = v,
+            "UpdateBissinesStats" => v => play.Game.UpdateBissinesStats = v,
+            _ => v => play.Game.InvestCount[2] = v,
+        };
+        set(value);
+
+        play.Frame();
+
+        Assert.Equal(after, field switch
+        {
+            "downinscrease" => play.Game.downinscrease,
+            "UpdateBissinesStats" => play.Game.UpdateBissinesStats,
+            _ => play.Game.InvestCount[2],
+        });
+    }
+
     [Fact]
     public void The_caps_apply_each_frame()
     {

@@ -29,6 +29,8 @@ public sealed class ReachableRecordTests
     [InlineData("100 shares", "\"investcount4\":100,\"timeiscrease\":500", true)]
     [InlineData("101 shares", "\"investcount4\":101,\"timeiscrease\":505", false)]
     [InlineData("-1 shares", "\"investcount4\":-1", false)]
+    [InlineData("-1 shares of the last investment", "\"investcount30\":-1", false)]
+    [InlineData("-1 shares of the first investment", "\"investcount1\":-1", false)]
     [InlineData("the bonus taken", "\"AppsCount\":0", true)]
     [InlineData("two bonus chances", "\"AppsCount\":2", false)]
     [InlineData("all 199 upgrades counted", "\"UpdateBissinesStats\":200", true)]

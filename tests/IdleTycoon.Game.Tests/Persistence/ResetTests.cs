@@ -47,4 +47,20 @@ public sealed class ResetTests
         play.Host.Pause();
         Assert.Contains("\"Money\":0,", store.GetString("SV"), StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void A_reset_restarts_the_music_from_its_beginning_and_slides_the_settings_in()
+    {
+        var play = new GameHarness().Started().PastTheOpening();
+        play.Call("SettingActive");
+        var music = new List<bool>();
+        play.Flag("MusicObject").Changed += flag => music.Add(flag.IsShown);
+        Assert.True(play.Shown("MusicObject"));
+
+        play.Call("Reset");
+
+        Assert.Equal([false, true], music);
+        Assert.Equal(0, play.Game.SettingNumber);
+        Assert.Equal("MovePanelSettingRight", play.View.Clip("MovePanelSettings").LastPlayed);
+    }
 }

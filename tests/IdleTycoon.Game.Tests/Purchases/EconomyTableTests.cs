@@ -101,6 +101,24 @@ public sealed class EconomyTableTests
     public void There_is_no_upgrade_numbered(int number) =>
         Assert.Throws<ArgumentOutOfRangeException>(() => Upgrades.ByNumber(number));
 
+    // A number past a table must fail, not quietly give a neighbouring row.
+    [Theory]
+    [InlineData("business", 1, 0)]
+    [InlineData("business", 21, 0)]
+    [InlineData("investment", 0, 0)]
+    [InlineData("investment", 31, 0)]
+    [InlineData("offer", 0, 1)]
+    [InlineData("offer", 21, 1)]
+    [InlineData("offer", 1, 0)]
+    [InlineData("offer", 1, 6)]
+    public void There_is_no_row_past_a_table(string table, int number, int offer) =>
+        Assert.Throws<ArgumentOutOfRangeException>(() => table switch
+        {
+            "business" => (object)Businesses.Get(number),
+            "investment" => Investments.Get(number),
+            _ => Offers.Get(number, offer),
+        });
+
     [Fact]
     public void Investments_are_thirty_rows_with_the_last_six_prices_past_32_bits()
     {

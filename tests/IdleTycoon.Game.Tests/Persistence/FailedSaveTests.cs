@@ -27,6 +27,20 @@ public sealed class FailedSaveTests
         Assert.Equal(["ClickA", "ClickButtonA"], play.Sounds);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData(" \n")]
+    public void A_failure_without_a_reason_is_still_reported_as_a_failure(string reason)
+    {
+        var play = new GameHarness(preferences: new FailingPreferences { Reason = reason }).Started();
+
+        play.Host.Pause();
+
+        Assert.Equal("no reason given", play.Game.LastSaveError);
+        Assert.Contains("no reason given", Assert.Single(play.Logs), StringComparison.Ordinal);
+        Assert.True(Notice(play).IsShown);
+    }
+
     [Fact]
     public void A_later_good_write_clears_the_failure()
     {

@@ -119,6 +119,23 @@ public sealed class BackupFallbackTests : IDisposable
         Assert.True(saved.ContainsKey(Game.SaveKey));
     }
 
+    [Theory]
+    [InlineData(",}")]
+    [InlineData("/* kept */}")]
+    public void A_record_that_loses_nothing_when_read_is_loaded_not_the_older_backup(string ending)
+    {
+        Saved(5);
+        Saved(BackupMoney);
+        var record = RecordIn(Main);
+        File.WriteAllText(Main, JsonSerializer.Serialize(new Dictionary<string, string> { [Game.SaveKey] = record[..^1] + ending }));
+
+        var play = Open().Started();
+
+        Assert.Equal(BackupMoney, play.Game.Money);
+        Assert.False(play.Shown(Game.RecordNoticeName));
+        Assert.Empty(Directory.GetFiles(_dir, "*.bad"));
+    }
+
     private static string RecordIn(string file) =>
         JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file))![Game.SaveKey];
 

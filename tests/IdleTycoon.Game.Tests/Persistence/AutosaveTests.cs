@@ -79,6 +79,31 @@ public sealed class AutosaveTests
         Assert.Equal(play.Game.Money, StoredRecord.Read(preferences).GetProperty("Money").GetInt64());
     }
 
+    // Frames of a quarter second are exact in binary, so game time lands on each edge itself. The
+    // rules run before the frame's time is added, so the frame that starts on the edge saves.
+    [Theory]
+    [InlineData("the timer", 29.75, 0)]
+    [InlineData("the timer", 30, 1)]
+    [InlineData("a purchase", 2.75, 0)]
+    [InlineData("a purchase", 3, 1)]
+    public void A_save_falls_due_on_the_edge_itself(string after, double frameStart, int saves)
+    {
+        var preferences = new MemoryPreferences();
+        var play = new GameHarness(preferences: preferences);
+        play.Host.FrameTime = 0.25f;
+        play.Started();
+        if (after == "a purchase")
+        {
+            play.Game.Money = 10_000_000;
+            play.Call("BuyInvest1");
+        }
+
+        play.Host.Run(frameStart);
+
+        Assert.Equal(frameStart + 0.25, play.Scene.Time);
+        Assert.Equal(saves, preferences.Saves);
+    }
+
     [Fact]
     public void Taps_alone_wait_for_the_timer()
     {

@@ -93,10 +93,9 @@ public sealed class BackupFallbackTests : IDisposable
         Assert.True(play.Shown(Game.RecordStartedOverText));
         Assert.False(play.Shown(Game.RecordFromBackupText));
         var text = play.Args(Game.RecordStartedOverText)[0];
-        foreach (var aside in Directory.GetFiles(_dir, "*.bad"))
-        {
-            Assert.Contains(Path.GetFileName(aside), text, StringComparison.Ordinal);
-        }
+        Assert.Equal(
+            Directory.GetFiles(_dir, "*.bad").Select(Path.GetFileName).Order(StringComparer.Ordinal),
+            text.Split(", ").Order(StringComparer.Ordinal));
     }
 
     [Theory]

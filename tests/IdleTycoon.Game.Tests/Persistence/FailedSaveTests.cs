@@ -146,5 +146,16 @@ public sealed class FailedSaveTests
         Assert.False(without.Shown(Game.SaveFailedNoticeName + Game.LogFileLineSuffix));
     }
 
+    [Fact]
+    public void The_record_notice_names_the_log_file_too()
+    {
+        var store = StoredRecord.With("{\"Money\":\"lots\"}");
+        var play = new GameHarness(preferences: store, logFile: "idle-tycoon.log").Started();
+
+        Assert.True(play.Shown(Game.RecordNoticeName));
+        Assert.True(play.Shown(Game.RecordNoticeName + Game.LogFileLineSuffix));
+        Assert.Equal(["idle-tycoon.log"], play.Args(Game.RecordNoticeName + Game.LogFileLineSuffix));
+    }
+
     private static ViewFlag Notice(GameHarness play) => play.Flag(Game.SaveFailedNoticeName);
 }

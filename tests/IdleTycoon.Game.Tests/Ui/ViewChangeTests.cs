@@ -29,14 +29,14 @@ public sealed class ViewChangeTests
     {
         var play = new GameHarness().Started();
         var told = new List<string?>();
-        play.View.Text("MoneyScore").TextChanged += text => told.Add(text.Text);
+        play.View.Text("MoneyScore").TextChanged += text => told.Add($"{text.Name} {text.Text}");
 
         play.Frame();
         play.Game.Money = 1234;
         play.Frame();
         play.Frame();
 
-        Assert.Equal(["1.234$"], told);
+        Assert.Equal(["MoneyScore 1.234$"], told);
     }
 
     [Fact]
@@ -76,5 +76,16 @@ public sealed class ViewChangeTests
         play.Call("SettingActive");
 
         Assert.Equal(["RotateIconSettings", "RotateIconSettings"], told);
+    }
+
+    [Fact]
+    public void A_name_the_game_does_not_show_is_refused_with_the_name()
+    {
+        var view = new GameHarness().View;
+
+        foreach (var ask in (Action[])[() => view.Flag("Nowhere"), () => view.Text("Nowhere"), () => view.Tint("Nowhere"), () => view.Clip("Nowhere")])
+        {
+            Assert.Contains("'Nowhere'", Assert.Throws<KeyNotFoundException>(ask).Message, StringComparison.Ordinal);
+        }
     }
 }

@@ -39,6 +39,14 @@ public sealed class ProgressCodeTests
         Assert.Equal((5000L, 90L, 3, 1), (read.Record!.Money, read.Record.moneyinscrease, read.Record.savebissines, read.Record.BissinesUpdate));
     }
 
+    [Fact]
+    public void A_code_whose_record_has_a_trailing_comma_loses_nothing_and_is_taken()
+    {
+        var read = ProgressCode.Read(Code(Record[..^1] + ",}"));
+
+        Assert.Equal((CodeProblem.None, 5000L), (read.Problem, read.Record?.Money));
+    }
+
     public static TheoryData<string, string?, CodeProblem> BadCodes => new()
     {
         { "nothing", null, CodeProblem.Empty },

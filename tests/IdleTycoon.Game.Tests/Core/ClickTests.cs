@@ -83,7 +83,7 @@ public sealed class ClickTests
     }
 
     [Fact]
-    public void A_launched_text_drifts_by_its_random_speed_along_its_own_axes()
+    public void A_launched_text_drifts_by_its_random_speed_along_its_own_axes_until_stopped()
     {
         var play = new GameHarness().Started();
         play.Random.Enqueue(4, -5);
@@ -100,5 +100,11 @@ public sealed class ClickTests
         Assert.Equal(2f, text.Position.X, 0.05f);
         Assert.Equal(-2.5f, text.Position.Y, 0.05f);
         Assert.Equal(1, launches);
+
+        // The end of its clip stops it where it is.
+        text.StopMoution();
+        var stoppedAt = text.Position;
+        play.Host.Run(0.5);
+        Assert.Equal((false, stoppedAt), (text.move, text.Position));
     }
 }

@@ -112,19 +112,22 @@ public sealed class RefreshTests
     }
 
     [Theory]
-    [InlineData("English", 5, "Quantity:5/100", false)]
-    [InlineData("Russian", 5, "Количество:5/100", false)]
-    [InlineData("English", 99, "Quantity:99/100", false)]
-    [InlineData("English", 100, "Quantity:100/100", true)]
-    public void Share_counters_and_full_markers(string language, int shares, string counter, bool full)
+    [InlineData("English", 7, 5, "Quantity:5/100", false)]
+    [InlineData("Russian", 7, 5, "Количество:5/100", false)]
+    [InlineData("English", 7, 99, "Quantity:99/100", false)]
+    [InlineData("English", 7, 100, "Quantity:100/100", true)]
+    [InlineData("English", 1, 100, "Quantity:100/100", true)]
+    [InlineData("English", 30, 100, "Quantity:100/100", true)]
+    [InlineData("English", 30, 42, "Quantity:42/100", false)]
+    public void Share_counters_and_full_markers(string language, int investment, int shares, string counter, bool full)
     {
         var play = new GameHarness(language).Started();
-        play.Game.InvestCount[7] = shares;
+        play.Game.InvestCount[investment] = shares;
 
         play.Frame();
 
-        Assert.Equal(counter, play.Text("InvestCountText7"));
-        Assert.Equal(full, play.Shown("BoughtInvest7"));
+        Assert.Equal(counter, play.Text($"InvestCountText{investment}"));
+        Assert.Equal(full, play.Shown($"BoughtInvest{investment}"));
     }
 
     [Theory]

@@ -13,6 +13,7 @@ public sealed class CarryTests
         source.Game.Money = 25_000 + 1_234_567;
         source.Call("BuyBissines2");
         source.Call("BuyInvest3");
+        source.Call("DeactiveShowPanel");
         source.Host.Run(5);
         var backups = new MemoryCopies();
         var store = new MemoryPreferences();
@@ -24,6 +25,7 @@ public sealed class CarryTests
         var kept = target.Game.ImportProgress(read.Record!);
 
         Assert.Equal(GameState.Stored(source.Game), GameState.Stored(target.Game));
+        Assert.Equal((false, true), (target.Shown("ShowCanvas"), target.Shown("CloseShowSprite")));
         Assert.Equal("copy 1", kept);
         Assert.All(target.Game.Random, roll => Assert.Equal(0, roll));
         Assert.Equal(1, store.Saves);

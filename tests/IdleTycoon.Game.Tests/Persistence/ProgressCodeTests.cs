@@ -39,10 +39,13 @@ public sealed class ProgressCodeTests
         Assert.Equal((5000L, 90L, 3, 1), (read.Record!.Money, read.Record.moneyinscrease, read.Record.savebissines, read.Record.BissinesUpdate));
     }
 
-    [Fact]
-    public void A_code_whose_record_has_a_trailing_comma_loses_nothing_and_is_taken()
+    // The strict reader refuses these, but no value is lost in them.
+    [Theory]
+    [InlineData(",}")]
+    [InlineData(",\"Money\":\"lots\",\"Money\":5000}")]
+    public void A_code_whose_record_loses_nothing_when_read_value_by_value_is_taken(string ending)
     {
-        var read = ProgressCode.Read(Code(Record[..^1] + ",}"));
+        var read = ProgressCode.Read(Code(Record[..^1] + ending));
 
         Assert.Equal((CodeProblem.None, 5000L), (read.Problem, read.Record?.Money));
     }
@@ -68,6 +71,7 @@ public sealed class ProgressCodeTests
         { "a letter of the record changed", Good[..12] + (Good[12] == 'A' ? 'B' : 'A') + Good[13..], CodeProblem.Damaged },
         { "not base64", "IT1:@@@@:" + Good[^8..], CodeProblem.Damaged },
         { "bytes that are not text", Code([0xFF, 0xFE, 0x7B]), CodeProblem.Damaged },
+        { "nothing inside", Code([]), CodeProblem.Unreadable },
         { "not JSON inside", Code("not json"), CodeProblem.Unreadable },
         { "a list inside", Code("[1,2,3]"), CodeProblem.Unreadable },
         { "a word for the balance", Code("""{"Money":"lots"}"""), CodeProblem.Unreadable },

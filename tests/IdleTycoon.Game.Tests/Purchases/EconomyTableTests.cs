@@ -111,12 +111,18 @@ public sealed class EconomyTableTests
     [InlineData("offer", 21, 1)]
     [InlineData("offer", 1, 0)]
     [InlineData("offer", 1, 6)]
-    public void There_is_no_row_past_a_table(string table, int number, int offer) =>
+    [InlineData("upgrade", 0, 2)]
+    [InlineData("upgrade", 21, 1)]
+    [InlineData("upgrade", 1, 1)]
+    [InlineData("upgrade", 2, 0)]
+    [InlineData("upgrade", 2, 11)]
+    public void There_is_no_row_past_a_table(string table, int number, int other) =>
         Assert.Throws<ArgumentOutOfRangeException>(() => table switch
         {
             "business" => (object)Businesses.Get(number),
             "investment" => Investments.Get(number),
-            _ => Offers.Get(number, offer),
+            "upgrade" => Upgrades.NumberOf(number, other),
+            _ => Offers.Get(number, other),
         });
 
     [Fact]

@@ -13,9 +13,13 @@ public sealed class HeadlessHost : IPlatform
     private Vector2 _pointer;
     private bool _pointerHeld;
 
-    public HeadlessHost(Scene scene, float frameTime = 1f / 60f)
+    /// <param name="scene">The scene to run.</param>
+    /// <param name="frameTime">Seconds of game time each frame advances.</param>
+    /// <param name="measure">Measures texts for the layout as the window would (the game's fonts); without one, boxes keep their own sizes.</param>
+    public HeadlessHost(Scene scene, float frameTime = 1f / 60f, TextMeasure? measure = null)
     {
         Scene = scene;
+        scene.TextMeasure = measure;
         FrameTime = frameTime;
         scene.Audio = Audio;
         scene.Platform = this;

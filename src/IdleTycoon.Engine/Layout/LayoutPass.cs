@@ -38,6 +38,15 @@ public static class LayoutPass
     public static Vector2 Measure(Node node, TextMeasure? measure = null)
     {
         ArgumentNullException.ThrowIfNull(node);
+        var wanted = Own(node, measure);
+        return node.WidthGroup is { } group && node.FitsContent && !node.KeepsWidth
+            ? wanted with { X = group.Widest(member => Own(member, measure).X) }
+            : wanted;
+    }
+
+    // What the node asks for by itself, before its group has a say.
+    private static Vector2 Own(Node node, TextMeasure? measure)
+    {
         if (!node.FitsContent)
         {
             return node.Size;
@@ -50,6 +59,7 @@ public static class LayoutPass
             Label label => label.Size,
             _ => Bounds(node, measure),
         };
+        wanted = Vector2.Max(wanted, node.MinimumSize);
         return node.KeepsWidth ? wanted with { X = node.Size.X } : wanted;
     }
 

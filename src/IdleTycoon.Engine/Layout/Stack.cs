@@ -70,7 +70,10 @@ public class Stack(string name) : Node(name), ILayoutContainer
         for (var i = 0; i < run.Count; i++)
         {
             wanted[i] = LayoutPass.Measure(run[i], measure);
-            lengths[i] = vertical ? wanted[i].Y : wanted[i].X;
+
+            // A growing child's own length is only what it was given last time: it starts from
+            // nothing and takes what is left, so it can give way as well as grow.
+            lengths[i] = run[i].Grow > 0 && !run[i].FitsContent ? 0 : vertical ? wanted[i].Y : wanted[i].X;
             var (before, after) = Around(run[i]);
             used += lengths[i] + before + after;
             growth += run[i].Grow;

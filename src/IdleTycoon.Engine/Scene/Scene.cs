@@ -14,6 +14,7 @@ public sealed partial class Scene
     private readonly List<Behaviour> _pendingStart = [];
     private readonly List<AnimationPlayer> _players = [];
     private IReadOnlyDictionary<string, Action>? _operations;
+    private TextMeasure? _textMeasure;
 
     public Scene(float width, float height)
     {
@@ -29,6 +30,29 @@ public sealed partial class Scene
 
     /// <summary>Raised after <see cref="Resize"/> changed the canvas, with the new size, so layout can run again.</summary>
     public event Action<Vector2>? Resized;
+
+    /// <summary>
+    /// Measures a text as the host will draw it, so the layout can size a box to its text; null
+    /// where no font is at hand, and boxes then keep their own sizes. Setting it lays out again.
+    /// </summary>
+    public TextMeasure? TextMeasure
+    {
+        get => _textMeasure;
+        set
+        {
+            if (_textMeasure != value)
+            {
+                _textMeasure = value;
+                InvalidateLayout();
+            }
+        }
+    }
+
+    /// <summary>Raised when the layout must run again at the same size: the texts or their measure changed.</summary>
+    public event Action? LayoutInvalidated;
+
+    /// <summary>Asks for the layout to run again, after texts that size their boxes changed (a new language).</summary>
+    public void InvalidateLayout() => LayoutInvalidated?.Invoke();
 
     /// <summary>Gives the scene a canvas of another size (the window changed shape); does nothing when the size is the same.</summary>
     public void Resize(Vector2 size)

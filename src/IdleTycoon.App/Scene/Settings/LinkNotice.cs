@@ -19,7 +19,7 @@ internal static class LinkNotice
             // An address has no spaces to wrap at: a long one is drawn smaller to fit its line.
             new Label(Name + "Address") { FontSize = 20, Bold = true, Color = Theme.NoticeText, Align = TextAlign.Centre, ShrinkToFit = true }
                 .Sized(0, 36).Gap(4),
-            Widgets.Action(Name + "Close", Close, "common.ok", Theme.Buy, 22).Sized(160, 54).Centred(14),
+            Widgets.Action(Name + "Close", Close, "common.ok", Theme.Buy, 22).AtLeast(160, 54).Centred(14),
         ]);
 
     public static void AddTo(IDictionary<string, Action> operations, Game.Game game, Engine.Scene scene, ModalRegistry modals)

@@ -77,6 +77,7 @@ public sealed partial class RaylibHost : IPlatform, IDisposable
 
         OpenAudio(scene);
         scene.Platform = this;
+        scene.TextMeasure = _renderer!.MeasureText;
         _lastTime = _nextFrame = Raylib.GetTime();
         try
         {

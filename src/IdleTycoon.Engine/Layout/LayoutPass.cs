@@ -55,6 +55,8 @@ public static class LayoutPass
         var wanted = node switch
         {
             ILayoutContainer container => container.MeasureContent(measure),
+            // A wrapped text that keeps its width is as tall as its lines at that width.
+            Label { Wrap: true, KeepsWidth: true } label when measure is not null => label.Size with { Y = label.WrappedHeight(measure) },
             Label label when measure is not null && label.Text.Length > 0 => new Vector2(measure(label.Text, label.FontSize, label.Bold).X, label.Size.Y),
             Label label => label.Size,
             _ => Bounds(node, measure),

@@ -69,6 +69,15 @@ public class Stack(string name) : Node(name), ILayoutContainer
         var (used, growth) = (0f, 0f);
         for (var i = 0; i < run.Count; i++)
         {
+            // A child that fills across learns its width (or height) first, so a wrapped text can
+            // count its lines at the width it will have.
+            if (CrossFit(run[i]) == Fit.Fill)
+            {
+                var (sideBefore, sideAfter) = Beside(run[i]);
+                var thickness = MathF.Max(0, across - crossStart - crossEnd - sideBefore - sideAfter);
+                run[i].Size = vertical ? run[i].Size with { X = thickness } : run[i].Size with { Y = thickness };
+            }
+
             wanted[i] = LayoutPass.Measure(run[i], measure);
 
             // A growing child's own length is only what it was given last time: it starts from

@@ -59,9 +59,10 @@ internal static class MorePage
                         Control("SettingControls4", "settings.more.key.capture", "settings.more.controls.capture"),
                         Control("SettingControls5", "settings.more.key.screens", "settings.more.controls.screens"),
                         Control("SettingControls6", "settings.more.key.fullscreen", "settings.more.controls.fullscreen")).Filling(),
+                    // As tall as its lines, so the hint follows the text at the same gap in either language.
                     Layout.Column("Setting2", 0, default,
                         new Label("SettingSavingText") { TextKey = "settings.more.saving.text", FontSize = 19, Color = Theme.NoticeText, Wrap = true, VerticalAlign = TextAlign.Start }
-                            .Sized(0, 130).Gap(4),
+                            .Sized(0, 130).FittingHeight().Gap(4),
                         new Panel("SettingSavingHint")
                         {
                             Color = Theme.Plate,
@@ -73,7 +74,7 @@ internal static class MorePage
                                     new Label("SettingSavingHintText") { TextKey = "settings.more.saving.reset", FontSize = 18, Color = Theme.NoticeText, Wrap = true, Grow = 1 }
                                         .Anchored(Fit.Start, Fit.Fill)).Filling(),
                             },
-                        }.Sized(0, 70).Gap(8),
+                        }.Sized(0, 70).Gap(16),
                         CarryPanels.Buttons().Gap(16)).Filling().Hidden(),
                 },
             }.Sized(0, 6 * RowHeight).Gap(20),

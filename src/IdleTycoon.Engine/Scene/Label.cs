@@ -28,7 +28,27 @@ public class Label(string name, string text = "") : Node(name)
     private TextMeasure? _measure;
     private IReadOnlyList<string>? _textArgs;
 
-    public string Text { get; set; } = text;
+    private string _text = text;
+
+    public string Text
+    {
+        get => _text;
+        set
+        {
+            if (_text == value)
+            {
+                return;
+            }
+
+            _text = value;
+
+            // A box sized to this text is laid out again before the frame is drawn.
+            if (FitsContent)
+            {
+                Scene?.LayOutBeforeDrawing();
+            }
+        }
+    }
 
     public float FontSize { get; set; } = 24;
 

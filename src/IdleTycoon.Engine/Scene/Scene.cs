@@ -15,6 +15,7 @@ public sealed partial class Scene
     private readonly List<AnimationPlayer> _players = [];
     private IReadOnlyDictionary<string, Action>? _operations;
     private TextMeasure? _textMeasure;
+    private bool _layoutDue;
 
     public Scene(float width, float height)
     {
@@ -52,7 +53,14 @@ public sealed partial class Scene
     public event Action? LayoutInvalidated;
 
     /// <summary>Asks for the layout to run again, after texts that size their boxes changed (a new language).</summary>
-    public void InvalidateLayout() => LayoutInvalidated?.Invoke();
+    public void InvalidateLayout()
+    {
+        _layoutDue = false;
+        LayoutInvalidated?.Invoke();
+    }
+
+    /// <summary>Asks for the layout to run once at the end of this frame, however many texts change in it.</summary>
+    public void LayOutBeforeDrawing() => _layoutDue = true;
 
     /// <summary>Gives the scene a canvas of another size (the window changed shape); does nothing when the size is the same.</summary>
     public void Resize(Vector2 size)
@@ -224,6 +232,11 @@ public sealed partial class Scene
         for (var i = 0; i < _players.Count; i++)
         {
             _players[i].Advance(deltaTime);
+        }
+
+        if (_layoutDue)
+        {
+            InvalidateLayout();
         }
 
         Input.EndFrame();

@@ -20,8 +20,7 @@ public sealed class CaptionWidthTests
         var (width, textsRight, rowWidth) = (button.Size.X, Right(texts), row.Size.X);
 
         var caption = app.Scene.Find<Label>("BuyBissines2Caption");
-        caption.ApplyKeyedText(caption.Text + " " + caption.Text + " " + caption.Text);
-        app.Scene.InvalidateLayout();
+        caption.Text = caption.Text + " " + caption.Text + " " + caption.Text;
         app.Host.Frame();
 
         var grown = button.Size.X - width;
@@ -52,6 +51,32 @@ public sealed class CaptionWidthTests
 
         PickLanguage(app, "English");
         Assert.Equal(english, CaptionButtons(app).ToDictionary(b => b.Name, b => b.Size.X));
+    }
+
+    [Theory]
+    [InlineData("English", "540x960")]
+    [InlineData("Russian", "1920x1080")]
+    public void Play_that_changes_no_shape_language_or_caption_lays_nothing_out_again(string language, string window)
+    {
+        var app = new AppHarness(language, window: WindowShapes.Parse(window));
+        var layouts = 0;
+        app.Scene.LayoutInvalidated += () => layouts++;
+        app.Game.Money = 10_000_000;
+
+        for (var i = 0; i < 30; i++)
+        {
+            app.Host.TapNode("TapArea");
+        }
+
+        app.TapTab("BissinesTab");
+        app.Host.TapNode("BuyBissines2");
+        app.TapTab("InvestTab");
+        app.Host.TapNode("BuyInvest1");
+        app.TapTab("MainTab");
+        app.Host.Run(30);
+
+        Assert.Equal((2, 1), (app.Game.SaveBissines, app.Game.InvestCount[1]));
+        Assert.Equal(0, layouts);
     }
 
     private static void PickLanguage(AppHarness app, string language)

@@ -87,4 +87,30 @@ public sealed class CaptionSizeTests
 
         Assert.All(rows, row => Assert.Equal(100, row.Button.Size.X));
     }
+
+    [Fact]
+    public void Captions_changed_during_a_frame_lay_the_scene_out_once_at_its_end_and_the_same_text_not_at_all()
+    {
+        var scene = new Engine.Scene(400, 60);
+        var (row, _, button, caption) = Row("Buy");
+        scene.Root.Children.Add(row);
+        var layouts = 0;
+        scene.LayoutInvalidated += () =>
+        {
+            layouts++;
+            row.Arrange(TenPerCharacter);
+        };
+        var host = new HeadlessHost(scene);
+        host.Frame();
+
+        caption.Text = "Buy a share now";
+        caption.Text = "Buy it all now";
+        Assert.Equal(0, layouts);
+        host.Frame();
+        Assert.Equal((1, 164f), (layouts, button.Size.X));
+
+        caption.Text = "Buy it all now";
+        host.Frame();
+        Assert.Equal(1, layouts);
+    }
 }

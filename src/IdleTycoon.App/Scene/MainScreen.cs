@@ -57,7 +57,7 @@ internal static class MainScreen
         CornerRadius = 21,
         Children =
         {
-            Layout.Row(name + "Line", 12, new Padding(12, 0, 18, 0),
+            Layout.Row(name + "Line", Theme.PillGap, Theme.PillPadding,
                 new Picture(name + "Icon", icon).Sized(28, 28).Anchored(Fit.Start, Fit.Centre),
                 new Label(labelName) { FontSize = 21, Color = Theme.Text, ShrinkToFit = true, Grow = 1 }.Anchored(Fit.Start, Fit.Fill)).Filling(),
         },

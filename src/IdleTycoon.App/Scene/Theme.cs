@@ -87,6 +87,12 @@ internal static class Theme
     /// <inheritdoc cref="BalanceTop"/>
     public const float BalanceCaptionTop = 14;
 
+    /// <summary>Inside a pill of an icon and a line of text (the incomes, the play time): less at the icon's side.</summary>
+    public static readonly Padding PillPadding = new(12, 0, 18, 0);
+
+    /// <summary>Between a pill's icon and its text.</summary>
+    public const float PillGap = 12;
+
     /// <summary>A list screen's title line: the title and the balance chip beside it, down from the top.</summary>
     public const float TitleTop = 26;
 

@@ -54,7 +54,9 @@ internal sealed class ScreenColumns : Behaviour
         _started = true;
         Scene.Resized += _ => Apply();
         Scene.LayoutInvalidated += LayOutAgain;
-        Apply();
+
+        // Through the scene, so texts written before the start ask for no second layout.
+        Scene.InvalidateLayout();
     }
 
     protected override void Update(float deltaTime)

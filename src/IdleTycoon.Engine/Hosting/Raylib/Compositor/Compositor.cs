@@ -59,7 +59,11 @@ internal sealed partial class Compositor : IDisposable
         _text = new RaylibText(start.RegularFont, regular, start.RegularAtlases);
         _boldText = bold is not null ? new RaylibText(start.BoldFont!, bold, start.BoldAtlases) : null;
         _renderer = new RaylibRenderer(_text, _boldText ?? _text);
+        TextMeasure = _renderer.MeasureText;
     }
+
+    /// <summary>Measures a text as this compositor draws it, for the scene's layout.</summary>
+    public TextMeasure TextMeasure { get; }
 
     /// <summary>Where the frames drawn are counted.</summary>
     public FrameStats Stats { get; }

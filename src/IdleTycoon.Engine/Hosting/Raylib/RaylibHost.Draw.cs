@@ -77,7 +77,9 @@ public sealed partial class RaylibHost
         var layerShown = list.HasLayer != previous.HasLayer || (list.HasLayer && list.LayerAlpha != previous.LayerAlpha);
         var now = Raylib.GetTime();
         // The whole image goes on when more than the changed rectangles may differ on the window.
-        var whole = full || _presentPending || layerShown || _layerDamage.Count > 0 || now - _lastWholePresent >= RepresentInterval;
+        var changed = full || _presentPending || layerShown || _layerDamage.Count > 0;
+        var repair = now - _lastWholePresent >= RepresentInterval;
+        var whole = changed || repair;
         var present = whole || _damage.Count > 0;
         Stats.Count(_damage, scene.Size, present, whole);
         if (_options.Redraw == RedrawMode.Verify && _damage.Count > 0 && !full)
@@ -88,7 +90,7 @@ public sealed partial class RaylibHost
         WritePendingCapture(scene.Size, list);
         if (present)
         {
-            Present(letterbox, list, _damage, whole);
+            Present(letterbox, list, _damage, whole, repairOnly: !changed);
             _presentPending = _showAgain;
             if (whole)
             {

@@ -5,11 +5,6 @@ namespace IdleTycoon.Engine;
 
 public sealed partial class RaylibHost
 {
-    private const int GlOne = 1;
-    private const int GlSrcAlpha = 0x0302;
-    private const int GlOneMinusSrcAlpha = 0x0303;
-    private const int GlFuncAdd = 0x8006;
-
     // Where the window is uncovered without a word to us, showing the whole kept image now and then
     // repairs it: also on a screen that never stands still, where every other frame shows a part.
     private const double RepresentInterval = 1;
@@ -122,12 +117,9 @@ public sealed partial class RaylibHost
     {
         var renderer = _renderer!;
         var image = new PixelRect(0, 0, target.Texture.Width, target.Texture.Height);
+        PrepareKept(layer, run, rects, image);
         Raylib.BeginTextureMode(target);
-
-        // Translucent shapes must not make the image itself translucent: its alpha stays opaque, or
-        // every soft shadow and glow would darken once the image is put on the window.
-        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        SceneBlend.Opaque();
         renderer.BeginFrame();
         var commands = layer.Commands;
         var bounds = layer.Bounds;
@@ -154,6 +146,18 @@ public sealed partial class RaylibHost
 
             for (var i = Math.Max(first, run.From); i < run.To; i++)
             {
+                if (KeptAt(i) is { } kept)
+                {
+                    var inside = kept.Rect.Intersect(region);
+                    if (!inside.IsEmpty)
+                    {
+                        renderer.DrawKept(kept.Image.Texture, kept.Rect, inside);
+                    }
+
+                    i = kept.To - 1;
+                    continue;
+                }
+
                 var reach = renderer.ToPixels(bounds[i]).Intersect(region);
                 if (!reach.IsEmpty)
                 {

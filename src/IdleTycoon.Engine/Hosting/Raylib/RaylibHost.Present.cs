@@ -219,6 +219,7 @@ public sealed partial class RaylibHost
     private void UnloadDrawTargets()
     {
         UnloadGround();
+        UnloadKept();
         ImageTarget.Unload(ref _layerTarget);
         ImageTarget.Unload(ref _scratch);
     }

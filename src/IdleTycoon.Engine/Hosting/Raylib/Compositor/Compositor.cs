@@ -3,12 +3,25 @@ using Raylib_cs;
 
 namespace IdleTycoon.Engine;
 
-public sealed partial class RaylibHost
+/// <summary>
+/// Turns each frame's scene into pixels on the window: records it into a draw list, finds what
+/// changed since the last frame, redraws only that into the kept image (over a kept ground where a
+/// busy subtree sits on a still one), and presents the image, or only its changed parts where the
+/// platform can show part of a window. A frame where nothing changed draws nothing. Made once the
+/// window's GL context exists.
+/// </summary>
+internal sealed partial class Compositor : IDisposable
 {
     // Where the window is uncovered without a word to us, showing the whole kept image now and then
     // repairs it: also on a screen that never stands still, where every other frame shows a part.
     private const double RepresentInterval = 1;
 
+    private readonly RaylibHostOptions _options;
+    private readonly Action<string> _log;
+    private readonly RaylibText _text;
+    private readonly RaylibText? _boldText;
+    private readonly RaylibRenderer _renderer;
+    private readonly bool _softwareRenderer;
     private readonly List<RectF> _damage = [];
     private readonly List<RectF> _layerDamage = [];
     private readonly List<(float Top, float Bottom)> _coveredRows = [];
@@ -18,14 +31,50 @@ public sealed partial class RaylibHost
     private bool _redrawAll = true;
     private bool _presentPending = true;
     private double _lastWholePresent;
+    private RenderTexture2D _target;
+    private int _targetScale;
+    private int _frame;
 
-    /// <summary>How the frames of the last <see cref="Run"/> were drawn.</summary>
-    public FrameStats Stats { get; } = new();
-
-    private void Draw(Scene scene, Letterbox letterbox)
+    /// <summary>Loads the fonts into the window's GL context, and readies showing part of the window where the platform can.</summary>
+    public Compositor(WindowStart start, RaylibHostOptions options, Action<string> log, string renderer, FrameStats stats)
     {
+        _options = options;
+        _log = log;
+        Stats = stats;
+        _softwareRenderer = GlRenderer.IsSoftware(renderer);
+        if (_softwareRenderer && options.RenderScale == 0)
+        {
+            log($"Drawn by the software renderer {renderer}: the image is drawn at one pixel per unit.");
+        }
+
+        _subBuffer = WindowPlatform.Current.LoadPartPresent();
+
+        // Fonts and textures need the window's GL context, so they come only now.
+        var (regular, bold) = start.Layouts.GetAwaiter().GetResult();
+        _text = new RaylibText(start.RegularFont, regular, start.RegularAtlases);
+        _boldText = bold is not null ? new RaylibText(start.BoldFont!, bold, start.BoldAtlases) : null;
+        _renderer = new RaylibRenderer(_text, _boldText ?? _text);
+    }
+
+    /// <summary>Where the frames drawn are counted.</summary>
+    public FrameStats Stats { get; }
+
+    /// <summary>Draws everything again at the next frame, and shows it whole: the canvas changed under the image.</summary>
+    public void RedrawAll()
+    {
+        _redrawAll = true;
+        _presentPending = true;
+    }
+
+    /// <summary>
+    /// Draws frame <paramref name="frame"/> into the kept image and shows it;
+    /// <paramref name="showWhole"/> when the window needs the whole image again (shown, resized, uncovered).
+    /// </summary>
+    public void Draw(Scene scene, Letterbox letterbox, bool showWhole, int frame)
+    {
+        _frame = frame;
         EnsureTarget(scene.Size, letterbox.Scale);
-        _presentPending |= Raylib.IsWindowResized() | WindowExposure.Take();
+        _presentPending |= showWhole;
         _lists ??= [NewList(), NewList()];
         var previous = _lists[_current];
         _current ^= 1;
@@ -94,7 +143,7 @@ public sealed partial class RaylibHost
         }
     }
 
-    private DrawList NewList() => new((text, size, bold) => (bold ? _boldText ?? _text! : _text!).Measure(text, size));
+    private DrawList NewList() => new((text, size, bold) => (bold ? _boldText ?? _text : _text).Measure(text, size));
 
     private static void Record(Scene scene, DrawList list)
     {
@@ -115,7 +164,7 @@ public sealed partial class RaylibHost
     /// </summary>
     private void Redraw(RenderTexture2D target, DrawLayer layer, (int From, int To) run, List<RectF> rects, Color clear, RenderTexture2D? ground = null, bool all = false)
     {
-        var renderer = _renderer!;
+        var renderer = _renderer;
         var image = new PixelRect(0, 0, target.Texture.Width, target.Texture.Height);
         PrepareKept(layer, run, rects, image);
         Raylib.BeginTextureMode(target);
@@ -174,5 +223,35 @@ public sealed partial class RaylibHost
     private void EnsureLayerTarget(Vector2 logical)
     {
         ImageTarget.Fit(ref _layerTarget, (int)logical.X * _targetScale, (int)logical.Y * _targetScale);
+    }
+
+    private void EnsureTarget(Vector2 logical, float letterboxScale)
+    {
+        // A CPU drawing the window pays for every pixel: there the image gets one per unit.
+        var scale = _options.RenderScale > 0 ? _options.RenderScale
+            : _softwareRenderer ? 1
+            : WindowSizing.RenderScale(letterboxScale);
+        var (width, height) = ((int)logical.X * scale, (int)logical.Y * scale);
+        if (scale == _targetScale && _target.Texture.Width == width && _target.Texture.Height == height)
+        {
+            return;
+        }
+
+        ImageTarget.Fit(ref _target, width, height);
+        _targetScale = scale;
+        _renderer.RenderScale = scale;
+        _redrawAll = true;
+    }
+
+    /// <summary>Frees the images and fonts, once a capture still being written has finished.</summary>
+    public void Dispose()
+    {
+        // A capture still being written finishes before the process goes.
+        _captureWrite.Wait(TimeSpan.FromSeconds(10));
+        _text.Dispose();
+        _boldText?.Dispose();
+        ImageTarget.Unload(ref _target);
+        _targetScale = 0;
+        UnloadDrawTargets();
     }
 }

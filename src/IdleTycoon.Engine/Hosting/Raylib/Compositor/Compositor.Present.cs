@@ -3,11 +3,11 @@ using Raylib_cs;
 
 namespace IdleTycoon.Engine;
 
-public sealed partial class RaylibHost
+internal sealed partial class Compositor
 {
     private RenderTexture2D _scratch;
 
-    private bool _subBuffer;
+    private readonly bool _subBuffer;
     private bool _mirrorStale = true;
     private (int Width, int Height) _swappedSize;
     private bool _showAgain;
@@ -63,7 +63,7 @@ public sealed partial class RaylibHost
                 if (!onWindow.IsEmpty)
                 {
                     DrawImagePart(onWindow, letterbox);
-                    GlxSubBuffer.Copy(onWindow.X, windowHeight - onWindow.Y - onWindow.Height, onWindow.Width, onWindow.Height);
+                    WindowPlatform.Current.PresentPart(onWindow.X, windowHeight - onWindow.Y - onWindow.Height, onWindow.Width, onWindow.Height);
                 }
             }
 
@@ -200,7 +200,7 @@ public sealed partial class RaylibHost
             Stats.Verified(differ);
             if (differ > 0 && Stats.Mismatched <= 20)
             {
-                _log($"Redraw check: frame {FrameCount}: {differ} pixels differ from a full redraw.");
+                _log($"Redraw check: frame {_frame}: {differ} pixels differ from a full redraw.");
             }
         }
         finally

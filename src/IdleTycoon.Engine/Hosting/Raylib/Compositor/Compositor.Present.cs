@@ -43,7 +43,7 @@ internal sealed partial class Compositor
             }
 
             Rlgl.DrawRenderBatchActive();
-            GlxSubBuffer.Copy(0, 0, windowWidth, windowHeight);
+            WindowPlatform.Current.PresentPart(0, 0, windowWidth, windowHeight);
             return;
         }
 

@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace IdleTycoon.Engine;
 
-public sealed partial class RaylibHost
+internal sealed partial class Compositor
 {
     // A pressed look and the look let go: more would hold memory for looks seldom seen again.
     private const int KeptLooks = 2;
@@ -62,14 +62,14 @@ public sealed partial class RaylibHost
             bounds = Damage.Union(bounds, layer.Bounds[i]);
         }
 
-        return _renderer!.ToPixels(bounds);
+        return _renderer.ToPixels(bounds);
     }
 
     private bool Shows(PixelRect reach, List<RectF> rects, PixelRect image)
     {
         foreach (var rect in rects)
         {
-            if (!_renderer!.ToPixels(rect).Intersect(image).Intersect(reach).IsEmpty)
+            if (!_renderer.ToPixels(rect).Intersect(image).Intersect(reach).IsEmpty)
             {
                 return true;
             }
@@ -111,7 +111,7 @@ public sealed partial class RaylibHost
         }
 
         Raylib.SetTextureFilter(image.Texture, TextureFilter.Point);
-        var renderer = _renderer!;
+        var renderer = _renderer;
         var commands = layer.Commands;
         Raylib.BeginTextureMode(image);
         SceneBlend.Opaque();

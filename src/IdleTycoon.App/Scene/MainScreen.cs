@@ -79,16 +79,23 @@ internal static class MainScreen
         {
             Color = Rgba.Transparent,
             Behaviours = { new Buttons() },
+        };
+
+        // The glow and the business art grow while pressed and shrink back: both looks are kept as
+        // images, so a tap does not draw every shape of the art twice.
+        var art = new Node("TapArt")
+        {
+            KeepsImage = true,
             Children =
             {
                 new Picture("TapGlow", [new CircleShape(0.5f, 0.5f, 0.5f, Theme.Glow), new CircleShape(0.5f, 0.5f, 0.42f, Theme.Glow)]).Filling(),
             },
         };
-
+        area.Children.Add(art.Filling());
         for (var k = 1; k <= 20; k++)
         {
             var number = k.ToString(CultureInfo.InvariantCulture);
-            area.Children.Add(new Node("ClickPanel" + number)
+            art.Children.Add(new Node("ClickPanel" + number)
             {
                 Children =
                 {

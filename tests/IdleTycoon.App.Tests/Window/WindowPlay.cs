@@ -123,6 +123,16 @@ internal sealed class WindowPlay : IDisposable
         await Rest(settle ?? Settle);
     }
 
+    /// <summary>The window pixels a node covers now, as the mirror lays it out, rounded outwards.</summary>
+    public Engine.ScreenRect RectOf(string name)
+    {
+        var node = _mirror.Scene.Find(name) ?? throw new InvalidOperationException($"The scene has no '{name}'.");
+        var (a, b) = (Vector2.Transform(Vector2.Zero, node.WorldMatrix), Vector2.Transform(node.Size, node.WorldMatrix));
+        var (left, top) = ((int)MathF.Floor(MathF.Min(a.X, b.X)), (int)MathF.Floor(MathF.Min(a.Y, b.Y)));
+        var (right, bottom) = ((int)MathF.Ceiling(MathF.Max(a.X, b.X)), (int)MathF.Ceiling(MathF.Max(a.Y, b.Y)));
+        return new Engine.ScreenRect(left, top, right - left, bottom - top);
+    }
+
     /// <summary>The drawing figures logged at exit, after <see cref="Stop"/>.</summary>
     public RedrawStats Stats => RedrawStats.Parse(Output.ToString());
 

@@ -14,8 +14,6 @@ namespace IdleTycoon.Engine;
 /// </summary>
 internal static class MouseButtonQueue
 {
-    internal const string SetCallback = "glfwSetMouseButtonCallback";
-
     private static readonly List<ButtonEvent> Events = [];
 
     /// <summary>A button going down or up, and where the pointer was, in window coordinates.</summary>

@@ -16,7 +16,10 @@ public sealed class DrawListTests
             reused.Begin();
             reused.SetTransform(Matrix3x2.CreateTranslation(40, 40));
             reused.PushClip(new RectF(0, 0, 100, 100));
+            reused.BeginKept();
             reused.FillRect(new RectF(0, 0, 500, 500), Rgba.White);
+            reused.EndKept();
+            reused.BeginKept(); // left open, as a frame that ended early leaves it
             reused.BeginBusy();
             reused.BeginLayer(0.5f);
             reused.DrawText("+1$", new Vector2(10, 10), 20, Rgba.Black);
@@ -32,6 +35,7 @@ public sealed class DrawListTests
 
         Assert.Equal(fresh.Base.Commands, reused.Base.Commands);
         Assert.Equal(fresh.Base.Bounds, reused.Base.Bounds);
+        Assert.Equal(fresh.Base.Kept, reused.Base.Kept);
         Assert.Equal(0, reused.Layer.Count);
         Assert.False(reused.HasLayer);
         Assert.False(reused.LayerCovered);
@@ -46,7 +50,9 @@ public sealed class DrawListTests
     private static void PlainFrame(DrawList list)
     {
         list.FillRect(new RectF(0, 0, 540, 960), Rgba.White);
+        list.BeginKept();
         list.DrawText("1 000 $", new Vector2(20, 20), 30, Rgba.Black);
+        list.EndKept();
     }
 
     [Theory]
@@ -107,6 +113,13 @@ public sealed class DrawListTests
         list.BeginBusy();
 
         Assert.Equal(2, list.BusyFrom);
+
+        // A busy subtree drawn first of all keeps its mark at the very start.
+        list.Begin();
+        list.BeginBusy();
+        list.FillRect(new RectF(0, 0, 10, 10), Rgba.Black);
+        list.BeginBusy();
+        Assert.Equal(0, list.BusyFrom);
     }
 
     public static TheoryData<string, RectF> Shapes => new()
@@ -115,7 +128,7 @@ public sealed class DrawListTests
         { "rectangle 10,10 20x30", new RectF(120, 70, 40, 60) },
         { "outline 10,10 20x30", new RectF(120, 70, 40, 60) },
         { "circle at 20,20 radius 5", new RectF(130, 80, 20, 20) },
-        { "triangle 0,0 30,10 10,40", new RectF(100, 50, 60, 80) },
+        { "triangle 30,10 0,0 10,40", new RectF(100, 50, 60, 80) },
         { "line 30,40 to 10,10", new RectF(120, 70, 40, 60) },
         { "text \"1234\" at 10,10 size 10", new RectF(120, 70, 40, 20) },
     };
@@ -135,6 +148,27 @@ public sealed class DrawListTests
         Assert.True(
             bounds.X >= drawn.X - spare && bounds.Y >= drawn.Y - spare && bounds.Right <= drawn.Right + spare && bounds.Bottom <= drawn.Bottom + spare,
             $"{shape}: {bounds} is far larger than {drawn}");
+    }
+
+    [Theory]
+    [InlineData(90)]
+    [InlineData(180)]
+    [InlineData(270)]
+    [InlineData(30)]
+    public void A_turned_command_is_bounded_by_all_four_of_its_turned_corners(float degrees)
+    {
+        var list = new DrawList(Measure);
+        list.Begin();
+        var turn = Matrix3x2.CreateRotation(degrees * MathF.PI / 180) * Matrix3x2.CreateTranslation(270, 480);
+        list.SetTransform(turn);
+        list.FillRect(new RectF(10, 20, 100, 50), Rgba.White);
+
+        var bounds = Assert.Single(list.Base.Bounds);
+        foreach (var corner in new Vector2[] { new(10, 20), new(110, 20), new(10, 70), new(110, 70) })
+        {
+            var screen = Vector2.Transform(corner, turn);
+            Assert.True(bounds.Contains(screen), $"turned {degrees}: {bounds} leaves out the corner at {screen}");
+        }
     }
 
     [Fact]
@@ -170,7 +204,7 @@ public sealed class DrawListTests
                 list.FillCircle(new Vector2(20, 20), 5, Rgba.White);
                 break;
             case "triangle":
-                list.FillTriangle(new Vector2(0, 0), new Vector2(30, 10), new Vector2(10, 40), Rgba.White);
+                list.FillTriangle(new Vector2(30, 10), new Vector2(0, 0), new Vector2(10, 40), Rgba.White);
                 break;
             case "line":
                 list.DrawLine(new Vector2(30, 40), new Vector2(10, 10), 1, Rgba.White);

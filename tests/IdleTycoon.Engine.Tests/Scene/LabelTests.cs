@@ -14,6 +14,8 @@ public sealed class LabelTests
     [InlineData("aaa bbb ccc", 60, new[] { "aaa", "bbb", "ccc" })]
     [InlineData("aaaaaaaaaa bbbbbbbbbb c", 100, new[] { "aaaaaaaaaa", "bbbbbbbbbb", "c" })]
     [InlineData("short", 100, new[] { "short" })]
+    [InlineData("abcdefghijkl xy", 100, new[] { "abcdefghijkl", "xy" })] // a word wider than the box gets a line of its own, and no empty one above
+    [InlineData("aaa bbb ccc", 70, new[] { "aaa", "bbb ccc" })] // the last two words fit exactly
     [InlineData("top line\nalone", 100, new[] { "top line", "alone" })]
     public void Wrapped_text_leaves_no_lone_last_word_when_the_line_above_can_spare_one(string text, float width, string[] expected)
     {
@@ -33,6 +35,15 @@ public sealed class LabelTests
         var label = new Label("Text", text) { Wrap = wrap, ShrinkToFit = shrink, FontSize = 10, Size = new Vector2(width, 40) };
 
         Assert.Equal(past, label.Overflow(Monospace).X, 3);
+    }
+
+    [Fact]
+    public void Wrapped_lines_overflow_below_when_they_are_taller_than_the_box_together()
+    {
+        // Four lines of 12 units in a box 40 high.
+        var label = new Label("Text", "aa bb cc dd") { Wrap = true, FontSize = 10, Size = new Vector2(30, 40) };
+
+        Assert.Equal(new Vector2(0, 8), label.Overflow(Monospace));
     }
 
     [Theory]
@@ -82,6 +93,7 @@ public sealed class LabelTests
         Assert.Equal(6, drawn.Count);
         Assert.Equal(new Vector2(2, 2), new Vector2(drawn[0].Geometry.X, drawn[0].Geometry.Y)); // the shadow, a sixteenth of the size away
         Assert.All(drawn.Skip(1).Take(4), rim => Assert.Equal(MathF.Max(1, 32f / 18) * 0.7f, MathF.Abs(rim.Geometry.X), 3));
+        Assert.Equal(4, drawn.Skip(1).Take(4).Select(rim => (MathF.Sign(rim.Geometry.X), MathF.Sign(rim.Geometry.Y))).Distinct().Count()); // one each way
         Assert.Equal(Vector2.Zero, new Vector2(drawn[5].Geometry.X, drawn[5].Geometry.Y));
         Assert.Equal(Rgba.White.WithAlpha(0.5f), drawn[5].Color);
         Assert.All(drawn.Take(5), under => Assert.Equal(Rgba.Black.WithAlpha(0.5f), under.Color));

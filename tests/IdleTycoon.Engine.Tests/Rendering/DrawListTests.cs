@@ -128,7 +128,7 @@ public sealed class DrawListTests
         { "rectangle 10,10 20x30", new RectF(120, 70, 40, 60) },
         { "outline 10,10 20x30", new RectF(120, 70, 40, 60) },
         { "circle at 20,20 radius 5", new RectF(130, 80, 20, 20) },
-        { "triangle 30,10 0,0 10,40", new RectF(100, 50, 60, 80) },
+        { "triangle 20,20 10,10 40,50", new RectF(120, 70, 60, 80) }, // its first corner neither the outermost nor at the origin
         { "line 30,40 to 10,10", new RectF(120, 70, 40, 60) },
         { "text \"1234\" at 10,10 size 10", new RectF(120, 70, 40, 20) },
     };
@@ -155,6 +155,9 @@ public sealed class DrawListTests
     [InlineData(180)]
     [InlineData(270)]
     [InlineData(30)]
+    [InlineData(150)]
+    [InlineData(210)]
+    [InlineData(330)]
     public void A_turned_command_is_bounded_by_all_four_of_its_turned_corners(float degrees)
     {
         var list = new DrawList(Measure);
@@ -204,10 +207,10 @@ public sealed class DrawListTests
                 list.FillCircle(new Vector2(20, 20), 5, Rgba.White);
                 break;
             case "triangle":
-                list.FillTriangle(new Vector2(30, 10), new Vector2(0, 0), new Vector2(10, 40), Rgba.White);
+                list.FillTriangle(new Vector2(20, 20), new Vector2(10, 10), new Vector2(40, 50), Rgba.White);
                 break;
             case "line":
-                list.DrawLine(new Vector2(30, 40), new Vector2(10, 10), 1, Rgba.White);
+                list.DrawLine(new Vector2(30, 40), new Vector2(10, 10), 4, Rgba.White);
                 break;
             default:
                 list.DrawText("1234", new Vector2(10, 10), 10, Rgba.White);

@@ -14,4 +14,10 @@ public enum Key
 
     /// <summary>The 3 key, on the top row or the keypad.</summary>
     Digit3,
+
+    /// <summary>Either Shift key.</summary>
+    Shift,
+
+    /// <summary>Either Control key.</summary>
+    Control,
 }

@@ -8,7 +8,7 @@ namespace IdleTycoon.App.Scene.Business;
 /// <summary>One business in the list: its picture, name, price, income step and purchase button with its markers.</summary>
 internal static class BusinessRow
 {
-    public const float Height = 124;
+    public const float Height = 144;
 
     public static Node Build(int business)
     {
@@ -41,7 +41,8 @@ internal static class BusinessRow
             Detail("BusinessPrice" + n).Keyed("business.price", Game.Game.MoneyText(Businesses.Get(business).Price)),
             Detail("BusinessStep" + n).Keyed("business.perTap", "+" + Game.Game.MoneyText(Businesses.Get(business).ClickStep)),
             // The bar keeps its place in the column while it is hidden, so the texts do not jump when it shows.
-            Widgets.Bar("BuyProgress" + n).Sized(0, 8).Holding().Hidden());
+            Widgets.Bar("BuyProgress" + n).Sized(0, 8).Holding().Hidden(),
+            ListRow.Line("BissinesAfford" + n, 16, 22, Theme.TextDim).Keyed("business.afford", string.Empty).Holding().Hidden());
         Button[] actions =
         [
             Widgets.Action("BuyBissines" + n, "BuyBissines" + n, "business.buy", Theme.Buy, 21),

@@ -12,6 +12,8 @@ public sealed partial class RaylibHost
         (Key.Digit1, [KeyboardKey.One, KeyboardKey.Kp1]),
         (Key.Digit2, [KeyboardKey.Two, KeyboardKey.Kp2]),
         (Key.Digit3, [KeyboardKey.Three, KeyboardKey.Kp3]),
+        (Key.Shift, [KeyboardKey.LeftShift, KeyboardKey.RightShift]),
+        (Key.Control, [KeyboardKey.LeftControl, KeyboardKey.RightControl]),
     ];
 
     private static readonly KeyboardKey[] AltKeys = [KeyboardKey.LeftAlt, KeyboardKey.RightAlt];
@@ -32,7 +34,7 @@ public sealed partial class RaylibHost
             {
                 if (change.Button == MouseButton.Left)
                 {
-                    input.QueuePointer(letterbox.ToLogical(change.Position), change.Down);
+                    input.QueuePointer(letterbox.ToLogical(change.Position), change.Down, change.Modifiers);
                 }
             }
 

@@ -11,6 +11,8 @@ namespace IdleTycoon.Engine;
 internal static unsafe class ButtonCallback
 {
     private const int Press = 1;
+    private const int ModShift = 0x1;
+    private const int ModControl = 0x2;
 
     private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> _raylibCallback;
 
@@ -52,6 +54,7 @@ internal static unsafe class ButtonCallback
     private static void OnButton(nint window, int button, int action, int mods)
     {
         _raylibCallback(window, button, action, mods);
-        MouseButtonQueue.Add(new MouseButtonQueue.ButtonEvent((MouseButton)button, action == Press, Raylib.GetMousePosition()));
+        var modifiers = ((mods & ModShift) != 0 ? KeyModifiers.Shift : KeyModifiers.None) | ((mods & ModControl) != 0 ? KeyModifiers.Control : KeyModifiers.None);
+        MouseButtonQueue.Add(new MouseButtonQueue.ButtonEvent((MouseButton)button, action == Press, Raylib.GetMousePosition(), modifiers));
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class Game
     // What each buy button's caption was last composed from, so an idle frame composes nothing.
     private readonly int[] _captionCounts = new int[InvestmentCount + 1];
     private readonly long[] _captionTotals = new long[InvestmentCount + 1];
+    private int _captionLanguage = -1;
 
     /// <summary>
     /// The selector's amount: what a plain press of a buy button, or any other press that names no
@@ -98,11 +99,18 @@ public sealed partial class Game
                 _captionCounts[n] = count;
             }
 
-            if (_captionTotals[n] != total || InvestBuyTotal[n].Text is null)
+            if (_captionTotals[n] != total || _captionLanguage != LanguageVersion || InvestBuyTotal[n].Text is null)
             {
-                InvestBuyTotal[n].Text = MoneyText(total);
+                InvestBuyTotal[n].Text = TotalText(total);
                 _captionTotals[n] = total;
             }
         }
+
+        _captionLanguage = LanguageVersion;
     }
+
+    // A total in full up to seven digits; past that in millions or billions, as incomes are written,
+    // so it fits a button.
+    private string TotalText(long total) =>
+        total < 10_000_000 ? MoneyText(total) : IncomeText(string.Empty, total, IncomeFormat.Scale(total));
 }

@@ -8,12 +8,12 @@ namespace IdleTycoon.App.Scene.Business;
 /// <summary>One business in the list: its picture, name, price, income step and purchase button with its markers.</summary>
 internal static class BusinessRow
 {
-    public const float Height = 144;
+    public const float Height = 124;
 
     public static Node Build(int business)
     {
         var n = business.ToString(CultureInfo.InvariantCulture);
-        var title = ListRow.Line("BusinessTitle" + n, 21, 32, Theme.Text, bold: true).Keyed("business.name." + n);
+        var title = ListRow.Line("BusinessTitle" + n, 21, 28, Theme.Text, bold: true).Keyed("business.name." + n);
         var picture = new Node("BusinessArt" + n)
         {
             Size = new(92, 92),
@@ -42,7 +42,7 @@ internal static class BusinessRow
             Detail("BusinessStep" + n).Keyed("business.perTap", "+" + Game.Game.MoneyText(Businesses.Get(business).ClickStep)),
             // The bar keeps its place in the column while it is hidden, so the texts do not jump when it shows.
             Widgets.Bar("BuyProgress" + n).Sized(0, 8).Holding().Hidden(),
-            ListRow.Line("BissinesAfford" + n, 16, 22, Theme.TextDim).Keyed("business.afford", string.Empty).Holding().Hidden());
+            ListRow.Line("BissinesAfford" + n, 16, 20, Theme.TextDim).Keyed("business.afford", string.Empty).Holding().Hidden());
         Button[] actions =
         [
             Widgets.Action("BuyBissines" + n, "BuyBissines" + n, "business.buy", Theme.Buy, 21),
@@ -52,5 +52,5 @@ internal static class BusinessRow
         return ListRow.Card("BusinessRow" + n, Height, ListRow.ButtonWidth, picture, texts, actions);
     }
 
-    private static Label Detail(string name) => ListRow.Line(name, 17, 24, Theme.TextDim);
+    private static Label Detail(string name) => ListRow.Line(name, 17, 22, Theme.TextDim);
 }

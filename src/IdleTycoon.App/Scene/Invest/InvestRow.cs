@@ -11,8 +11,9 @@ internal static class InvestRow
 {
     public const float Height = 142;
 
-    // Wide enough for "Купить 100 акций" to stay readable.
-    private const float ButtonWidth = 156;
+    // Wide enough for "Buy 100 shares" to stay readable; the picture's slot gives up the room.
+    private const float ButtonWidth = 154;
+    private const float PictureSlot = 84;
 
     public static Node Build(int investment, PriceTints tints)
     {
@@ -35,6 +36,7 @@ internal static class InvestRow
             "InvestRow" + n,
             Height,
             ButtonWidth,
+            PictureSlot,
             picture,
             ListRow.Texts(
                 "InvestTexts" + n,
@@ -48,7 +50,7 @@ internal static class InvestRow
 
         // The mark of the best-paying share stands over the buttons' column, at the card's top edge.
         card.Children.Add(new Panel("InvestBest" + n) { Color = Theme.Progress, CornerRadius = 11 }
-            .With(new Label("InvestBestText" + n) { TextKey = "invest.best", FontSize = 16, Bold = true, Color = Theme.CaptionOn(Theme.Progress), Align = TextAlign.Centre, ShrinkToFit = true }.Filling(new Padding(8, 0)))
+            .With(new Label("InvestBestText" + n) { TextKey = "invest.best", FontSize = 16, Bold = true, Color = Theme.CaptionOn(Theme.Progress), Align = TextAlign.Centre, ShrinkToFit = true }.Filling(new Padding(6, 0)))
             .Sized(ButtonWidth, 24).Anchored(Fit.End, Fit.Start, new Padding(0, 6, 16, 0)).Hidden());
         return card;
     }

@@ -12,9 +12,12 @@ public sealed partial class Game
     private readonly long[] _captionTotals = new long[InvestmentCount + 1];
     private int _captionLanguage = -1;
 
+    /// <summary>The preferences key the selector's amount is kept under, beside the record: "1", "10", "100" or "max".</summary>
+    public const string SharesPerPressKey = "SharesPerPress";
+
     /// <summary>
     /// The selector's amount: what a plain press of a buy button, or any other press that names no
-    /// amount of its own, buys. Not kept between starts.
+    /// amount of its own, buys. Kept between starts, and by a progress reset, as a setting is.
     /// </summary>
     public ShareAmount SharesPerPress { get; private set; } = ShareAmount.One;
 
@@ -53,8 +56,22 @@ public sealed partial class Game
     private void SelectShares(ShareAmount amount)
     {
         SharesPerPress = amount;
+        _services.Preferences.SetString(SharesPerPressKey, amount == ShareAmount.Max ? "max" : ((int)amount).ToString(CultureInfo.InvariantCulture));
         ShowSelector();
         PlayClick();
+    }
+
+    // Anything but a known amount leaves the one share a new game starts with.
+    private void LoadSharesPerPress()
+    {
+        SharesPerPress = _services.Preferences.GetString(SharesPerPressKey) switch
+        {
+            "10" => ShareAmount.Ten,
+            "100" => ShareAmount.Hundred,
+            "max" => ShareAmount.Max,
+            _ => ShareAmount.One,
+        };
+        ShowSelector();
     }
 
     private void ShowSelector()

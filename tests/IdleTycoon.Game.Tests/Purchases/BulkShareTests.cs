@@ -1,4 +1,5 @@
 using IdleTycoon.Engine;
+using IdleTycoon.Game.Tests.Support;
 using static IdleTycoon.Game.Tests.Purchases.PurchaseHarness;
 
 namespace IdleTycoon.Game.Tests.Purchases;
@@ -129,6 +130,51 @@ public sealed class BulkShareTests
         Assert.False(play.Shown("InvestBuyOne5"));
         Assert.True(play.Shown("InvestBuyMany5"));
         Assert.Equal(["ClickButtonA"], play.Sounds);
+    }
+
+    [Theory]
+    [InlineData("SelectShares10", "10", ShareAmount.Ten)]
+    [InlineData("SelectSharesMax", "max", ShareAmount.Max)]
+    [InlineData("SelectShares1", "1", ShareAmount.One)]
+    public void The_chosen_amount_is_kept_for_the_next_start(string selector, string stored, ShareAmount amount)
+    {
+        var play = Start();
+        play.Call(selector);
+        play.Host.Pause();
+        Assert.Equal(stored, play.Preferences.GetString(Game.SharesPerPressKey));
+
+        var next = new GameHarness(preferences: play.Preferences).Started();
+
+        Assert.Equal(amount, next.Game.SharesPerPress);
+        Assert.Equal(amount != ShareAmount.One, next.Shown("InvestBuyMany3"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("Max")]
+    [InlineData("1000")]
+    [InlineData("-10")]
+    public void A_stored_amount_the_game_does_not_know_starts_at_one(string stored)
+    {
+        var preferences = new MemoryPreferences();
+        preferences.SetString(Game.SharesPerPressKey, stored);
+
+        var play = new GameHarness(preferences: preferences).Started();
+
+        Assert.Equal(ShareAmount.One, play.Game.SharesPerPress);
+        Assert.True(play.Shown("SelectShares1Mark"));
+    }
+
+    [Fact]
+    public void A_progress_reset_keeps_the_amount()
+    {
+        var play = Start(money: 1_000_000);
+        play.Call("SelectShares100");
+        play.Call("BuyInvest1");
+
+        play.Call("Reset");
+
+        Assert.Equal((ShareAmount.Hundred, 0), (play.Game.SharesPerPress, play.Game.InvestCount[1]));
     }
 
     [Theory]

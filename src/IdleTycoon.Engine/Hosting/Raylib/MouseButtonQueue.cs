@@ -14,8 +14,6 @@ namespace IdleTycoon.Engine;
 /// </summary>
 internal static class MouseButtonQueue
 {
-    internal const string SetCallback = "glfwSetMouseButtonCallback";
-
     private static readonly List<ButtonEvent> Events = [];
 
     /// <summary>A button going down or up, where the pointer was, in window coordinates, and the modifier keys held with it.</summary>

@@ -11,5 +11,5 @@ internal sealed class RaylibClipboard : IClipboard
 
     // Off the main thread where the display allows: the window library's read waits for the owner.
     public Task<ClipboardText> ReadAsync(int maxBytes, TimeSpan timeout) =>
-        X11ClipboardReader.Available ? X11ClipboardReader.ReadAsync(maxBytes, timeout) : Task.FromResult(ClipboardText.Of(GetText(), maxBytes));
+        WindowPlatform.Current.ReadClipboardAsync(maxBytes, timeout) ?? Task.FromResult(ClipboardText.Of(GetText(), maxBytes));
 }

@@ -30,7 +30,7 @@ public sealed partial class RaylibHost
     private void Draw(Scene scene, Letterbox letterbox)
     {
         EnsureTarget(scene.Size, letterbox.Scale);
-        _presentPending |= Raylib.IsWindowResized() | WindowExposure.Take();
+        _presentPending |= Raylib.IsWindowResized() | WindowPlatform.Current.TakeExposure();
         _lists ??= [NewList(), NewList()];
         var previous = _lists[_current];
         _current ^= 1;

@@ -41,7 +41,7 @@ public sealed partial class RaylibHost
                 if (!onWindow.IsEmpty)
                 {
                     DrawImagePart(onWindow, letterbox);
-                    GlxSubBuffer.Copy(onWindow.X, windowHeight - onWindow.Y - onWindow.Height, onWindow.Width, onWindow.Height);
+                    WindowPlatform.Current.PresentPart(onWindow.X, windowHeight - onWindow.Y - onWindow.Height, onWindow.Width, onWindow.Height);
                 }
             }
 

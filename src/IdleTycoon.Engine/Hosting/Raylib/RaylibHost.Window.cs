@@ -29,8 +29,8 @@ public sealed partial class RaylibHost
             _log($"Drawn by the software renderer {renderer}: the image is drawn at one pixel per unit.");
         }
 
-        _subBuffer = GlxSubBuffer.TryLoad();
-        WindowExposure.TryInstall();
+        _subBuffer = WindowPlatform.Current.LoadPartPresent();
+        WindowPlatform.Current.WatchExposure();
 
         // Fonts and textures need the window's GL context, so they come only now.
         var (regular, bold) = _start.Layouts.GetAwaiter().GetResult();

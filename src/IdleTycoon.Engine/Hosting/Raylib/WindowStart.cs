@@ -60,14 +60,13 @@ public sealed class WindowStart : IDisposable
         var regularAtlases = RaylibText.Rasterise(regularFont);
         var boldAtlases = boldFont is { } boldFace ? RaylibText.Rasterise(boldFace) : [];
         RaylibLog.Route(log);
-        _ = Task.Run(() => LocalFunctions.Find([MouseButtonQueue.SetCallback, WindowExposure.SetCallback], out _));
-        RasterThreads.Choose(log);
+        WindowPlatform.Current.PrepareHooks();
         var audio = (playing ?? Task.FromResult(true)).ContinueWith(
             static wanted => wanted.IsCompletedSuccessfully && wanted.Result && OpenAudioDevice(), TaskScheduler.Default);
 
         // Always run: raylib would otherwise stop its loop while minimised, and the game must not.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
-        ComposeTable.WhileOpening(() => Raylib.InitWindow((int)logical.X, (int)logical.Y, title));
+        WindowPlatform.Current.OpenWindow(() => Raylib.InitWindow((int)logical.X, (int)logical.Y, title), log);
         var open = Raylib.IsWindowReady();
         if (open)
         {

@@ -10,6 +10,8 @@ namespace IdleTycoon.Engine;
 /// </summary>
 internal static unsafe class ButtonCallback
 {
+    internal const string SetCallback = "glfwSetMouseButtonCallback";
+
     private const int Press = 1;
     private const int ModShift = 0x1;
     private const int ModControl = 0x2;
@@ -23,13 +25,13 @@ internal static unsafe class ButtonCallback
         {
             var window = (nint)Raylib.GetWindowHandle();
             string? problem = "no window";
-            if (window == 0 || LocalFunctions.Find([MouseButtonQueue.SetCallback], out problem) is not { } functions)
+            if (window == 0 || LocalFunctions.Find([SetCallback], out problem) is not { } functions)
             {
                 log($"Mouse buttons are read once a frame, so very quick clicks may be missed: {problem}.");
                 return false;
             }
 
-            var set = (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, int, int, int, void>, nint>)functions[MouseButtonQueue.SetCallback];
+            var set = (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, int, int, int, void>, nint>)functions[SetCallback];
             var previous = set(window, &OnButton);
             if (previous == 0)
             {

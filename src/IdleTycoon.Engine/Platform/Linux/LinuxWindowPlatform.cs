@@ -1,9 +1,33 @@
 namespace IdleTycoon.Engine;
 
-/// <summary>Linux (X11): the window library's own button callback, found in raylib's symbol table, and Xlib's I/O error handler.</summary>
+/// <summary>
+/// Linux (X11): the window library's own callbacks, found in raylib's symbol table, Xlib's I/O error
+/// handler, GLX sub-buffer presents, an empty compose table and Mesa's thread count while the window opens, and a clipboard
+/// read on an X connection of its own.
+/// </summary>
 internal sealed class LinuxWindowPlatform : IWindowPlatform
 {
+    public void PrepareHooks() =>
+        _ = Task.Run(() => LocalFunctions.Find([ButtonCallback.SetCallback, WindowExposure.SetCallback], out _));
+
+    public void OpenWindow(Action open, Action<string> log)
+    {
+        RasterThreads.Choose(log);
+        ComposeTable.WhileOpening(open);
+    }
+
     public bool QueueButtons(Action<string> log) => ButtonCallback.TryInstall(log);
 
     public void WatchForcedEnd(Action<string> ending) => LostDisplay.Watch(() => ending("The connection to the display was lost"));
+
+    public bool WatchExposure() => WindowExposure.TryInstall();
+
+    public bool TakeExposure() => WindowExposure.Take();
+
+    public bool LoadPartPresent() => GlxSubBuffer.TryLoad();
+
+    public void PresentPart(int x, int bottom, int width, int height) => GlxSubBuffer.Copy(x, bottom, width, height);
+
+    public Task<ClipboardText>? ReadClipboardAsync(int maxBytes, TimeSpan timeout) =>
+        X11ClipboardReader.Available ? X11ClipboardReader.ReadAsync(maxBytes, timeout) : null;
 }

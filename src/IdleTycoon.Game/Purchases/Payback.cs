@@ -39,12 +39,14 @@ public static class Payback
     /// The investment whose share pays back soonest among those the balance pays a share of and
     /// that are not full; the earlier one on a tie. 0 when there is none.
     /// </summary>
-    public static int BestAffordable(long money, IReadOnlyList<int> counts)
+    public static int BestAffordable(long money, ReadOnlySpan<int> counts)
     {
-        ArgumentNullException.ThrowIfNull(counts);
+        // By index: it runs every frame, and an enumerator of the list would be made each time.
+        var all = Investments.All;
         Investment? best = null;
-        foreach (var investment in Investments.All)
+        for (var i = 0; i < all.Count; i++)
         {
+            var investment = all[i];
             if (money < investment.Price || counts[investment.Number] >= Investment.MaxShares)
             {
                 continue;

@@ -3,22 +3,31 @@ using System.Numerics;
 namespace IdleTycoon.Engine;
 
 /// <summary>
-/// The same scene, behaviours and routines as the window, without drawing or sound, on a manual clock.
-/// Tests and benchmarks drive it with pointer positions and keys and step it a frame at a time.
+/// The same scene, behaviours and routines as the window, and the same frame loop, without drawing or
+/// sound, on a window of its own that is never drawn and a manual clock on which each frame's work
+/// takes <see cref="FrameTime"/>. Tests and benchmarks drive it with pointer positions and keys, step
+/// it a frame at a time, and minimise, focus and close its window as a player would.
 /// </summary>
 public sealed class HeadlessHost : IPlatform
 {
     private readonly List<string> _captures = [];
     private readonly List<Uri> _opened = [];
-    private Vector2 _pointer;
-    private bool _pointerHeld;
+    private readonly StandInWindow _window;
+    private readonly FrameLoop _loop;
 
-    public HeadlessHost(Scene scene, float frameTime = 1f / 60f)
+    /// <param name="scene">The scene to run.</param>
+    /// <param name="frameTime">Seconds of game time each frame advances.</param>
+    /// <param name="measure">Measures texts for the layout as the window would (the game's fonts); without one, boxes keep their own sizes.</param>
+    public HeadlessHost(Scene scene, float frameTime = 1f / 60f, TextMeasure? measure = null)
     {
         Scene = scene;
+        scene.TextMeasure = measure;
+        _window = new StandInWindow(this);
+        _loop = new FrameLoop(_window) { LongestFrame = float.PositiveInfinity };
         FrameTime = frameTime;
         scene.Audio = Audio;
         scene.Platform = this;
+        _loop.Start(scene);
     }
 
     public Scene Scene { get; }
@@ -34,7 +43,25 @@ public sealed class HeadlessHost : IPlatform
         return fit;
     }
 
-    public float FrameTime { get; set; }
+    /// <summary>The game time each frame runs while the window shows, and the clock time its work takes.</summary>
+    public float FrameTime
+    {
+        get;
+        set
+        {
+            field = value;
+            _loop.FrameInterval = value;
+        }
+    }
+
+    /// <summary>The host's clock, in seconds since it was made: frames advance it, and a minimised window's frames come further apart on it.</summary>
+    public double Clock => _window.Now;
+
+    /// <summary>Whether the window is minimised, as the last frame saw it.</summary>
+    public bool IsMinimised => _loop.IsMinimised;
+
+    /// <summary>Whether the window was closed, or the session ended: the game was paused, and saved, for the last time.</summary>
+    public bool IsClosed => _loop.HasEnded;
 
     public RecordingAudio Audio { get; } = new();
 
@@ -57,14 +84,10 @@ public sealed class HeadlessHost : IPlatform
     /// <summary>The window caption the game last asked for, or null before it asked.</summary>
     public string? Title { get; private set; }
 
-    public int FrameCount { get; private set; }
+    public int FrameCount => _loop.FrameCount;
 
-    public void Frame()
-    {
-        Scene.Input.SetPointer(_pointer, _pointerHeld);
-        Scene.Frame(FrameTime);
-        FrameCount++;
-    }
+    /// <summary>One frame of the loop the window runs: the pause from the window's state, input, the game's logic, the wait for the next deadline.</summary>
+    public void Frame() => _loop.RunFrame();
 
     public void Frames(int count)
     {
@@ -98,36 +121,36 @@ public sealed class HeadlessHost : IPlatform
         {
             Scene.Input.QueuePointer(point, true);
             Scene.Input.QueuePointer(point, false);
-            _pointer = point;
+            _window.Pointer = point;
         }
 
-        _pointerHeld = false;
+        _window.PointerHeld = false;
         Frame();
     }
 
     public void PointerDown(Vector2 point)
     {
-        _pointer = point;
-        _pointerHeld = true;
+        _window.Pointer = point;
+        _window.PointerHeld = true;
         Frame();
     }
 
     public void PointerMove(Vector2 point)
     {
-        _pointer = point;
+        _window.Pointer = point;
         Frame();
     }
 
     public void PointerUp(Vector2 point)
     {
-        _pointer = point;
-        _pointerHeld = false;
+        _window.Pointer = point;
+        _window.PointerHeld = false;
         Frame();
     }
 
     public void Wheel(Vector2 point, float amount)
     {
-        _pointer = point;
+        _window.Pointer = point;
         Scene.Input.SetWheel(amount);
         Frame();
     }
@@ -156,9 +179,47 @@ public sealed class HeadlessHost : IPlatform
         Tap(Vector2.Transform(node.Size / 2, node.WorldMatrix));
     }
 
+    /// <summary>Suspends the scene as a phone does a game in the background: game time stands still.</summary>
     public void Pause() => Scene.SetPaused(true);
 
     public void Resume() => Scene.SetPaused(false);
+
+    /// <summary>Minimises the window, or shows it again; the next frame sees it.</summary>
+    public void Minimise(bool minimised = true) => _window.Minimised = minimised;
+
+    /// <summary>Gives the window focus, or takes it away (another window clicked); the next frame sees it.</summary>
+    public void Focus(bool focused = true) => _window.Focused = focused;
+
+    /// <summary>
+    /// Presses the window's close button as the loop sees it between frames: the game may keep the
+    /// window open once (a save that failed says so); otherwise the loop ends and the game saves.
+    /// True when the window closed.
+    /// </summary>
+    public bool PressClose()
+    {
+        _window.CloseAsked = true;
+        try
+        {
+            if (!_loop.ShouldStop())
+            {
+                return false;
+            }
+
+            _loop.End();
+            return true;
+        }
+        finally
+        {
+            _window.CloseAsked = false;
+        }
+    }
+
+    /// <summary>The system ends the session (log-off, shutdown, the display gone) without a close: the game saves as for a close.</summary>
+    public void EndSession()
+    {
+        _loop.Quit();
+        _loop.End();
+    }
 
     public void CaptureScreen(string fileName) => _captures.Add(fileName);
 
@@ -177,4 +238,48 @@ public sealed class HeadlessHost : IPlatform
     public void Quit() => QuitRequested = true;
 
     public void SetTitle(string title) => Title = title;
+
+    // A window that is never drawn, on a clock that moves only with the frames.
+    private sealed class StandInWindow(HeadlessHost host) : ILoopWindow
+    {
+        public double Now { get; private set; }
+
+        public bool IsFocused => Focused;
+
+        public bool IsMinimised => Minimised;
+
+        public bool Focused { get; set; } = true;
+
+        public bool Minimised { get; set; }
+
+        public bool CloseAsked { get; set; }
+
+        public bool StopAsked => false;
+
+        public Vector2 Pointer { get; set; }
+
+        public bool PointerHeld { get; set; }
+
+        public void BeginFrame() => Now += host.FrameTime;
+
+        public void ReadInput(Scene scene, bool minimised) => scene.Input.SetPointer(Pointer, PointerHeld);
+
+        public void AfterLogic()
+        {
+        }
+
+        public void Draw(Scene scene, bool showWhole, int frame)
+        {
+        }
+
+        public void Took(double seconds, double budget)
+        {
+        }
+
+        public void WaitUntil(double time) => Now = Math.Max(Now, time);
+
+        public void PollEvents()
+        {
+        }
+    }
 }

@@ -9,13 +9,17 @@ namespace IdleTycoon.Engine;
 /// </summary>
 internal interface IWindowPlatform
 {
-    /// <summary>Starts, off the calling thread, the look-ups the window's hooks will need once it is open.</summary>
-    void PrepareHooks()
+    /// <summary>
+    /// Readies the window's start: the settings GL reads as it starts, set before the audio device
+    /// starts on another thread (the C environment must not change while another thread reads it),
+    /// and, off the calling thread, the look-ups the window's hooks will need once it is open.
+    /// </summary>
+    void Prepare(Action<string> log)
     {
     }
 
     /// <summary>Runs <paramref name="open"/>, which opens the window and starts GL, with whatever makes that quicker here.</summary>
-    void OpenWindow(Action open, Action<string> log) => open();
+    void OpenWindow(Action open) => open();
 
     /// <summary>Feeds every press and release on the open window into the queue; false, with the reason logged, where it cannot.</summary>
     bool QueueButtons(Action<string> log);

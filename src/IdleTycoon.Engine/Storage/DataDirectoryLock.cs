@@ -243,10 +243,25 @@ public sealed class DataDirectoryLock : IDisposable
     private static FileStream Open(string path, FileMode mode, FileAccess access) =>
         new(path, mode, access, FileShare.None, bufferSize: 1, FileOptions.None);
 
-    // Unix reports the taken flock as EWOULDBLOCK (11 on Linux, 35 on macOS); Windows as a sharing or lock violation.
     private static bool IsHeldElsewhere(IOException error) =>
+        IsHeldElsewhere(error, OperatingSystem.IsWindows() ? LockSystem.Windows : OperatingSystem.IsLinux() ? LockSystem.Linux : LockSystem.Bsd);
+
+    /// <summary>
+    /// Whether opening the lock file failed because another process holds it: Unix reports the taken
+    /// flock as EWOULDBLOCK (11 on Linux, 35 on macOS and the BSDs), Windows as a sharing or lock
+    /// violation; anything else (a missing folder, a refused file) is a fault of its own.
+    /// </summary>
+    internal static bool IsHeldElsewhere(IOException error, LockSystem system) =>
         error.GetType() == typeof(IOException)
-        && (OperatingSystem.IsWindows()
+        && (system == LockSystem.Windows
             ? (error.HResult & 0xFFFF) is 32 or 33
-            : error.HResult == (OperatingSystem.IsLinux() ? 11 : 35));
+            : error.HResult == (system == LockSystem.Linux ? 11 : 35));
+
+    /// <summary>How a system reports a lock file that another process holds.</summary>
+    internal enum LockSystem
+    {
+        Linux,
+        Bsd,
+        Windows,
+    }
 }

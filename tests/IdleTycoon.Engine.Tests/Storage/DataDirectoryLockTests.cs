@@ -70,4 +70,28 @@ public sealed class DataDirectoryLockTests : IDisposable
             lift();
         }
     }
+
+    [Theory]
+    // system, the error's HResult, whether it means another game holds the lock
+    [InlineData("Linux", 11, true)]
+    [InlineData("Linux", 12, false)]
+    [InlineData("Linux", 35, false)]
+    [InlineData("Bsd", 35, true)]
+    [InlineData("Bsd", 36, false)]
+    [InlineData("Bsd", 11, false)]
+    [InlineData("Windows", unchecked((int)0x80070020), true)] // ERROR_SHARING_VIOLATION
+    [InlineData("Windows", unchecked((int)0x80070021), true)] // ERROR_LOCK_VIOLATION
+    [InlineData("Windows", unchecked((int)0x8007001F), false)]
+    [InlineData("Windows", unchecked((int)0x80070022), false)]
+    [InlineData("Windows", unchecked((int)0x80070005), false)] // access denied: a fault, not a second game
+    [InlineData("Windows", 11, false)]
+    public void Only_the_systems_own_held_lock_error_turns_a_second_game_away(string system, int hresult, bool heldElsewhere)
+    {
+        var parsed = Enum.Parse<DataDirectoryLock.LockSystem>(system);
+
+        Assert.Equal(heldElsewhere, DataDirectoryLock.IsHeldElsewhere(new IOException("taken", hresult), parsed));
+
+        // A more particular failure with the same code (the folder gone) is never a held lock.
+        Assert.False(DataDirectoryLock.IsHeldElsewhere(new DirectoryNotFoundException("gone") { HResult = hresult }, parsed));
+    }
 }

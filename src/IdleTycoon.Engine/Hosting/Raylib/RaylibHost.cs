@@ -4,42 +4,27 @@ using Raylib_cs;
 namespace IdleTycoon.Engine;
 
 /// <summary>
-/// Runs a scene in a resizable desktop window: 60 frames a second, the logical screen drawn
-/// off-screen and letterboxed into the window, the pointer mapped back, real sound when the machine
-/// has an audio device. Each frame redraws only what changed in the kept image, and a frame where
-/// nothing changed draws nothing. A desktop window is never suspended: losing focus or minimising
-/// raises the scene's pause (a moment to save) while game time runs on; whatever ends the loop, the
-/// scene is paused before the window closes, so a game that saves on pause never loses progress.
+/// Runs a scene in a resizable desktop window: the window (<see cref="RaylibWindow"/>), the frame
+/// loop every host shares (<see cref="FrameLoop"/>: 60 frames a second, the pause in the background,
+/// the minimised rate, the save when it ends) and the compositor (<see cref="Compositor"/>: the
+/// logical screen drawn off-screen, only what changed, letterboxed into the window), with real sound
+/// when the machine has an audio device. The pointer is mapped back from the window to the scene.
 /// </summary>
-public sealed partial class RaylibHost : IPlatform, IDisposable
+public sealed class RaylibHost : IPlatform, IDisposable, ILoopWindow
 {
-    private const float LongestFrame = 0.25f;
-    private const double FrameInterval = 1.0 / 60;
-
-    // A minimised window shows nothing: it wakes only to run game time and read input.
-    private const double MinimisedInterval = 0.1;
+    /// <summary>The preferences key of the remembered window.</summary>
+    public const string WindowPreferenceKey = "Window";
 
     private readonly RaylibHostOptions _options;
     private readonly Action<string> _log;
     private readonly WindowStart _start;
+    private readonly RaylibWindow _window;
+    private readonly FrameLoop _loop;
+    private Compositor? _compositor;
     private Scene? _scene;
     private ShutdownSignals? _signals;
-    private RaylibText? _text;
-    private RaylibText? _boldText;
-    private bool _softwareRenderer;
-    private RaylibRenderer? _renderer;
     private RaylibAudio? _audio;
-    private RenderTexture2D _target;
-    private int _targetScale;
-    private bool _windowOpen;
     private bool _audioOpen;
-    private bool _quit;
-    private bool _paused;
-    private bool _minimised;
-    private bool _focusSeen;
-    private double _lastTime;
-    private double _nextFrame;
-    private string? _captureName;
 
     // The size the scene was made for: the canvas a window shows is fitted to it.
     private Vector2? _design;
@@ -50,12 +35,30 @@ public sealed partial class RaylibHost : IPlatform, IDisposable
         _start = start;
         _options = options;
         _log = options.Log ?? (line => Console.Error.WriteLine(line));
+        _window = new RaylibWindow(start, options, _log);
+        _loop = new FrameLoop(this);
     }
 
     public bool HasBackKey => true;
 
-    /// <summary>Frames drawn by the last <see cref="Run"/>.</summary>
-    public int FrameCount { get; private set; }
+    /// <summary>Frames run by <see cref="Run"/>.</summary>
+    public int FrameCount => _loop.FrameCount;
+
+    /// <summary>How the frames of <see cref="Run"/> were drawn.</summary>
+    public FrameStats Stats { get; } = new();
+
+    /// <summary>The desktop's clipboard, while the window is open.</summary>
+    public IClipboard? Clipboard => _window.Clipboard;
+
+    double ILoopWindow.Now => Raylib.GetTime();
+
+    bool ILoopWindow.IsFocused => _window.IsFocused;
+
+    bool ILoopWindow.IsMinimised => _window.IsMinimised;
+
+    bool ILoopWindow.CloseAsked => _window.CloseAsked;
+
+    bool ILoopWindow.StopAsked => _signals!.Requested;
 
     /// <summary>
     /// Opens the window and runs the scene until the window is closed, <paramref name="maxFrames"/>
@@ -77,17 +80,13 @@ public sealed partial class RaylibHost : IPlatform, IDisposable
 
         OpenAudio(scene);
         scene.Platform = this;
-        _lastTime = _nextFrame = Raylib.GetTime();
+        scene.TextMeasure = _compositor!.TextMeasure;
         try
         {
-            while (!ShouldStop(maxFrames))
-            {
-                RunFrame(scene);
-            }
+            _loop.Run(scene, maxFrames);
         }
         finally
         {
-            PauseToSave(scene);
             if (_options.Redraw != RedrawMode.Changed || _options.FrameStats)
             {
                 _log($"Drawing: {Stats}.");
@@ -105,24 +104,33 @@ public sealed partial class RaylibHost : IPlatform, IDisposable
     /// </summary>
     public bool Open(Vector2 logical)
     {
-        if (_windowOpen)
+        if (_window.IsOpen)
         {
             return true;
         }
 
         _signals ??= new ShutdownSignals(_log);
         _design ??= logical;
-        if (!OpenWindow(logical))
+        if (_window.Open(logical, OnForcedEnd) is not { } renderer)
         {
             _log("Could not open a window: is a display available?");
             Close();
             return false;
         }
 
+        _audioOpen = true;
+        _compositor = new Compositor(_start, _options, _log, renderer, Stats);
+        _window.WatchExposure();
         return true;
     }
 
-    public void CaptureScreen(string fileName) => _captureName = fileName;
+    /// <summary>Sets the caption; the system is asked only when it changed.</summary>
+    public void SetTitle(string title) => _window.SetTitle(title);
+
+    /// <summary>Asks, from any thread, for the window to come to the front on the next frame: restored if minimised, and focused.</summary>
+    public void BringToFront() => _window.BringToFront();
+
+    public void CaptureScreen(string fileName) => _compositor?.CaptureNext(fileName);
 
     public void OpenUrl(Uri address)
     {
@@ -132,7 +140,7 @@ public sealed partial class RaylibHost : IPlatform, IDisposable
         }
     }
 
-    public void Quit() => _quit = true;
+    public void Quit() => _loop.Quit();
 
     public void Dispose()
     {
@@ -141,120 +149,101 @@ public sealed partial class RaylibHost : IPlatform, IDisposable
         _signals = null;
     }
 
-    // The close button asks the game first: a game whose last save failed stays open once to say so.
-    private bool ShouldStop(int? maxFrames) =>
-        _quit
-        || _signals!.Requested
-        || (maxFrames is { } limit && FrameCount >= limit)
-        || (Raylib.WindowShouldClose() && _scene!.MayClose());
+    void ILoopWindow.BeginFrame() => _window.ComeToFrontIfAsked();
 
-    private void RunFrame(Scene scene)
+    void ILoopWindow.ReadInput(Scene scene, bool minimised)
     {
-        var now = Raylib.GetTime();
-        var frameTime = (float)Math.Min(now - _lastTime, LongestFrame);
-        _lastTime = now;
-        ComeToFrontIfAsked();
-        UpdatePause(scene);
-        TrackWindow();
-        FitCanvas(scene);
-        var letterbox = CurrentLetterbox(scene.Size);
-        ReadInput(scene.Input, letterbox);
-        scene.Frame(frameTime);
-        _audio?.Update();
-        if (!_minimised)
+        _window.TrackWindow();
+        if (!minimised)
         {
-            Draw(scene, letterbox);
+            FitCanvas(scene);
         }
 
-        FrameCount++;
-        if (!_minimised)
-        {
-            Stats.Took(Raylib.GetTime() - now, FrameInterval);
-        }
-
-        WaitForNextFrame();
-        Raylib.PollInputEvents();
+        _window.ReadInput(scene.Input, CurrentLetterbox(scene.Size));
     }
 
-    /// <summary>
-    /// Pauses the scene for good, so the game saves: time ran on while in the background, so a scene
-    /// already paused is resumed first, or it would not hear of it.
-    /// </summary>
-    private static void PauseToSave(Scene scene)
-    {
-        if (scene.IsPaused)
-        {
-            scene.SetPaused(false, suspend: false);
-        }
+    void ILoopWindow.AfterLogic() => _audio?.Update();
 
-        scene.SetPaused(true);
+    void ILoopWindow.Draw(Scene scene, bool showWhole, int frame) =>
+        _compositor!.Draw(scene, CurrentLetterbox(scene.Size), showWhole | _window.TakeShowAgain(), frame);
+
+    void ILoopWindow.Took(double seconds, double budget) => Stats.Took(seconds, budget);
+
+    void ILoopWindow.WaitUntil(double time)
+    {
+        var wait = time - Raylib.GetTime();
+        if (wait > 0)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(wait));
+        }
     }
 
-    private void WaitForNextFrame()
+    void ILoopWindow.PollEvents() => _window.PollEvents();
+
+    // The system can end the process without a close (the X display gone, the Windows session ended):
+    // the loop ends and the game saves from the platform's last call, as a close does.
+    private void OnForcedEnd(string reason)
     {
-        // Frames keep a steady cadence from one deadline to the next, not from whenever one ended.
-        _nextFrame += _minimised ? MinimisedInterval : FrameInterval;
-        var wait = _nextFrame - Raylib.GetTime();
-        if (wait <= 0)
-        {
-            if (wait < -FrameInterval)
-            {
-                _nextFrame = Raylib.GetTime();
-            }
-
-            return;
-        }
-
-        Thread.Sleep(TimeSpan.FromSeconds(wait));
-    }
-
-    private void UpdatePause(Scene scene)
-    {
-        var focused = Raylib.IsWindowFocused();
-        var minimised = Raylib.IsWindowMinimized();
-        _focusSeen |= focused;
-
-        // Until the window has had focus once, it may simply not have been given it yet.
-        var paused = minimised || (_focusSeen && !focused);
-        if (paused != _paused)
-        {
-            _paused = paused;
-            scene.SetPaused(paused, suspend: false);
-            _presentPending = true;
-        }
-        else if (paused && minimised != _minimised)
-        {
-            // Minimised after losing focus, or shown again without it: still a moment to save.
-            scene.SetPaused(false, suspend: false);
-            scene.SetPaused(true, suspend: false);
-        }
-
-        if (minimised != _minimised)
-        {
-            _minimised = minimised;
-            _presentPending = true;
-            _nextFrame = Raylib.GetTime();
-        }
+        _log($"{reason}: saving before the game ends.");
+        _loop.Quit();
+        _loop.End();
     }
 
     /// <summary>Gives the scene the canvas the window now shows, before input is mapped and the frame runs.</summary>
     private void FitCanvas(Scene scene)
     {
-        if (!_options.CanvasFollowsWindow || _minimised || _design is not { } design)
+        if (!_options.CanvasFollowsWindow || _design is not { } design)
         {
             return;
         }
 
-        var fit = CanvasFit.For(new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), design);
+        var fit = CanvasFit.For(_window.RenderSize, design);
         if (fit.Scale > 0 && fit.Logical != scene.Size)
         {
             scene.Resize(fit.Logical);
-            _redrawAll = true;
-            _presentPending = true;
+            _compositor!.RedrawAll();
         }
     }
 
-    // Sizes come from the framebuffer: the screen size raylib reports can be stale after a resize on high-DPI displays.
-    private static Letterbox CurrentLetterbox(Vector2 logical) =>
-        Letterbox.Fit(new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), logical);
+    private Letterbox CurrentLetterbox(Vector2 logical) => Letterbox.Fit(_window.RenderSize, logical);
+
+    private void OpenAudio(Scene scene)
+    {
+        if (_start.Audio.GetAwaiter().GetResult())
+        {
+            _audio = new RaylibAudio();
+            scene.Audio = _audio;
+        }
+        else
+        {
+            _log("No audio device: the game plays in silence.");
+            scene.Audio = SilentAudio.Instance;
+        }
+    }
+
+    private void Close()
+    {
+        if (_compositor is { } compositor)
+        {
+            compositor.Dispose();
+            _compositor = null;
+        }
+
+        _audio?.Dispose();
+        _audio = null;
+        // The device was opened with the window: it is closed whether or not the scene ran.
+        if (_audioOpen)
+        {
+            if (_start.Audio.GetAwaiter().GetResult())
+            {
+                Raylib.CloseAudioDevice();
+            }
+
+            _audioOpen = false;
+        }
+
+        _window.Close();
+        _signals?.Dispose();
+        _signals = null;
+    }
 }

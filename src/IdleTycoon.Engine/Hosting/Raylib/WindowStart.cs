@@ -60,13 +60,13 @@ public sealed class WindowStart : IDisposable
         var regularAtlases = RaylibText.Rasterise(regularFont);
         var boldAtlases = boldFont is { } boldFace ? RaylibText.Rasterise(boldFace) : [];
         RaylibLog.Route(log);
-        WindowPlatform.Current.PrepareHooks();
+        WindowPlatform.Current.Prepare(log);
         var audio = (playing ?? Task.FromResult(true)).ContinueWith(
             static wanted => wanted.IsCompletedSuccessfully && wanted.Result && OpenAudioDevice(), TaskScheduler.Default);
 
         // Always run: raylib would otherwise stop its loop while minimised, and the game must not.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
-        WindowPlatform.Current.OpenWindow(() => Raylib.InitWindow((int)logical.X, (int)logical.Y, title), log);
+        WindowPlatform.Current.OpenWindow(() => Raylib.InitWindow((int)logical.X, (int)logical.Y, title));
         var open = Raylib.IsWindowReady();
         if (open)
         {

@@ -7,14 +7,13 @@ namespace IdleTycoon.Engine;
 /// </summary>
 internal sealed class LinuxWindowPlatform : IWindowPlatform
 {
-    public void PrepareHooks() =>
-        _ = Task.Run(() => LocalFunctions.Find([ButtonCallback.SetCallback, WindowExposure.SetCallback], out _));
-
-    public void OpenWindow(Action open, Action<string> log)
+    public void Prepare(Action<string> log)
     {
+        _ = Task.Run(() => LocalFunctions.Find([ButtonCallback.SetCallback, WindowExposure.SetCallback], out _));
         RasterThreads.Choose(log);
-        ComposeTable.WhileOpening(open);
     }
+
+    public void OpenWindow(Action open) => ComposeTable.WhileOpening(open);
 
     public bool QueueButtons(Action<string> log) => ButtonCallback.TryInstall(log);
 

@@ -3,12 +3,16 @@ using Raylib_cs;
 
 namespace IdleTycoon.Engine;
 
-public sealed partial class RaylibHost
+internal sealed partial class Compositor
 {
     private Task _captureWrite = Task.CompletedTask;
+    private string? _captureName;
 
     // Holding S asks again every frame: a capture that keeps failing says why once, not sixty times a second.
     private readonly OncePerCause _captureFailures = new();
+
+    /// <summary>Writes the next frame drawn, as shown, to a PNG of that name in the capture directory.</summary>
+    public void CaptureNext(string fileName) => _captureName = fileName;
 
     private unsafe void WritePendingCapture(Vector2 logical, DrawList list)
     {

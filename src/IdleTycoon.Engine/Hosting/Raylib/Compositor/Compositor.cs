@@ -3,17 +3,25 @@ using Raylib_cs;
 
 namespace IdleTycoon.Engine;
 
-public sealed partial class RaylibHost
+/// <summary>
+/// Turns each frame's scene into pixels on the window: records it into a draw list, finds what
+/// changed since the last frame, redraws only that into the kept image (over a kept ground where a
+/// busy subtree sits on a still one), and presents the image, or only its changed parts where the
+/// platform can show part of a window. A frame where nothing changed draws nothing. Made once the
+/// window's GL context exists.
+/// </summary>
+internal sealed partial class Compositor : IDisposable
 {
-    private const int GlOne = 1;
-    private const int GlSrcAlpha = 0x0302;
-    private const int GlOneMinusSrcAlpha = 0x0303;
-    private const int GlFuncAdd = 0x8006;
-
     // Where the window is uncovered without a word to us, showing the whole kept image now and then
     // repairs it: also on a screen that never stands still, where every other frame shows a part.
     private const double RepresentInterval = 1;
 
+    private readonly RaylibHostOptions _options;
+    private readonly Action<string> _log;
+    private readonly RaylibText _text;
+    private readonly RaylibText? _boldText;
+    private readonly RaylibRenderer _renderer;
+    private readonly bool _softwareRenderer;
     private readonly List<RectF> _damage = [];
     private readonly List<RectF> _layerDamage = [];
     private readonly List<(float Top, float Bottom)> _coveredRows = [];
@@ -23,14 +31,54 @@ public sealed partial class RaylibHost
     private bool _redrawAll = true;
     private bool _presentPending = true;
     private double _lastWholePresent;
+    private RenderTexture2D _target;
+    private int _targetScale;
+    private int _frame;
 
-    /// <summary>How the frames of the last <see cref="Run"/> were drawn.</summary>
-    public FrameStats Stats { get; } = new();
-
-    private void Draw(Scene scene, Letterbox letterbox)
+    /// <summary>Loads the fonts into the window's GL context, and readies showing part of the window where the platform can.</summary>
+    public Compositor(WindowStart start, RaylibHostOptions options, Action<string> log, string renderer, FrameStats stats)
     {
+        _options = options;
+        _log = log;
+        Stats = stats;
+        _softwareRenderer = GlRenderer.IsSoftware(renderer);
+        if (_softwareRenderer && options.RenderScale == 0)
+        {
+            log($"Drawn by the software renderer {renderer}: the image is drawn at one pixel per unit.");
+        }
+
+        _subBuffer = WindowPlatform.Current.LoadPartPresent();
+
+        // Fonts and textures need the window's GL context, so they come only now.
+        var (regular, bold) = start.Layouts.GetAwaiter().GetResult();
+        _text = new RaylibText(start.RegularFont, regular, start.RegularAtlases);
+        _boldText = bold is not null ? new RaylibText(start.BoldFont!, bold, start.BoldAtlases) : null;
+        _renderer = new RaylibRenderer(_text, _boldText ?? _text);
+        TextMeasure = _renderer.MeasureText;
+    }
+
+    /// <summary>Measures a text as this compositor draws it, for the scene's layout.</summary>
+    public TextMeasure TextMeasure { get; }
+
+    /// <summary>Where the frames drawn are counted.</summary>
+    public FrameStats Stats { get; }
+
+    /// <summary>Draws everything again at the next frame, and shows it whole: the canvas changed under the image.</summary>
+    public void RedrawAll()
+    {
+        _redrawAll = true;
+        _presentPending = true;
+    }
+
+    /// <summary>
+    /// Draws frame <paramref name="frame"/> into the kept image and shows it;
+    /// <paramref name="showWhole"/> when the window needs the whole image again (shown, resized, uncovered).
+    /// </summary>
+    public void Draw(Scene scene, Letterbox letterbox, bool showWhole, int frame)
+    {
+        _frame = frame;
         EnsureTarget(scene.Size, letterbox.Scale);
-        _presentPending |= Raylib.IsWindowResized() | WindowPlatform.Current.TakeExposure();
+        _presentPending |= showWhole;
         _lists ??= [NewList(), NewList()];
         var previous = _lists[_current];
         _current ^= 1;
@@ -77,7 +125,9 @@ public sealed partial class RaylibHost
         var layerShown = list.HasLayer != previous.HasLayer || (list.HasLayer && list.LayerAlpha != previous.LayerAlpha);
         var now = Raylib.GetTime();
         // The whole image goes on when more than the changed rectangles may differ on the window.
-        var whole = full || _presentPending || layerShown || _layerDamage.Count > 0 || now - _lastWholePresent >= RepresentInterval;
+        var changed = full || _presentPending || layerShown || _layerDamage.Count > 0;
+        var repair = now - _lastWholePresent >= RepresentInterval;
+        var whole = changed || repair;
         var present = whole || _damage.Count > 0;
         Stats.Count(_damage, scene.Size, present, whole);
         if (_options.Redraw == RedrawMode.Verify && _damage.Count > 0 && !full)
@@ -88,7 +138,7 @@ public sealed partial class RaylibHost
         WritePendingCapture(scene.Size, list);
         if (present)
         {
-            Present(letterbox, list, _damage, whole);
+            Present(letterbox, list, _damage, whole, repairOnly: !changed);
             _presentPending = _showAgain;
             if (whole)
             {
@@ -97,7 +147,7 @@ public sealed partial class RaylibHost
         }
     }
 
-    private DrawList NewList() => new((text, size, bold) => (bold ? _boldText ?? _text! : _text!).Measure(text, size));
+    private DrawList NewList() => new((text, size, bold) => (bold ? _boldText ?? _text : _text).Measure(text, size));
 
     private static void Record(Scene scene, DrawList list)
     {
@@ -118,14 +168,11 @@ public sealed partial class RaylibHost
     /// </summary>
     private void Redraw(RenderTexture2D target, DrawLayer layer, (int From, int To) run, List<RectF> rects, Color clear, RenderTexture2D? ground = null, bool all = false)
     {
-        var renderer = _renderer!;
+        var renderer = _renderer;
         var image = new PixelRect(0, 0, target.Texture.Width, target.Texture.Height);
+        PrepareKept(layer, run, rects, image);
         Raylib.BeginTextureMode(target);
-
-        // Translucent shapes must not make the image itself translucent: its alpha stays opaque, or
-        // every soft shadow and glow would darken once the image is put on the window.
-        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        SceneBlend.Opaque();
         renderer.BeginFrame();
         var commands = layer.Commands;
         var bounds = layer.Bounds;
@@ -152,6 +199,18 @@ public sealed partial class RaylibHost
 
             for (var i = Math.Max(first, run.From); i < run.To; i++)
             {
+                if (KeptAt(i) is { } kept)
+                {
+                    var inside = kept.Rect.Intersect(region);
+                    if (!inside.IsEmpty)
+                    {
+                        renderer.DrawKept(kept.Image.Texture, kept.Rect, inside);
+                    }
+
+                    i = kept.To - 1;
+                    continue;
+                }
+
                 var reach = renderer.ToPixels(bounds[i]).Intersect(region);
                 if (!reach.IsEmpty)
                 {
@@ -168,5 +227,35 @@ public sealed partial class RaylibHost
     private void EnsureLayerTarget(Vector2 logical)
     {
         ImageTarget.Fit(ref _layerTarget, (int)logical.X * _targetScale, (int)logical.Y * _targetScale);
+    }
+
+    private void EnsureTarget(Vector2 logical, float letterboxScale)
+    {
+        // A CPU drawing the window pays for every pixel: there the image gets one per unit.
+        var scale = _options.RenderScale > 0 ? _options.RenderScale
+            : _softwareRenderer ? 1
+            : WindowSizing.RenderScale(letterboxScale);
+        var (width, height) = ((int)logical.X * scale, (int)logical.Y * scale);
+        if (scale == _targetScale && _target.Texture.Width == width && _target.Texture.Height == height)
+        {
+            return;
+        }
+
+        ImageTarget.Fit(ref _target, width, height);
+        _targetScale = scale;
+        _renderer.RenderScale = scale;
+        _redrawAll = true;
+    }
+
+    /// <summary>Frees the images and fonts, once a capture still being written has finished.</summary>
+    public void Dispose()
+    {
+        // A capture still being written finishes before the process goes.
+        _captureWrite.Wait(TimeSpan.FromSeconds(10));
+        _text.Dispose();
+        _boldText?.Dispose();
+        ImageTarget.Unload(ref _target);
+        _targetScale = 0;
+        UnloadDrawTargets();
     }
 }

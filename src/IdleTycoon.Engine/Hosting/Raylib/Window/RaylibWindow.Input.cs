@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace IdleTycoon.Engine;
 
-public sealed partial class RaylibHost
+internal sealed partial class RaylibWindow
 {
     // The scene's keys and the keyboard keys that stand for each.
     private static readonly (Key Key, KeyboardKey[] Keys)[] SceneKeys =
@@ -24,10 +24,10 @@ public sealed partial class RaylibHost
 
     private bool? _buttonsQueued;
 
-    private void ReadInput(InputState input, Letterbox letterbox)
+    public void ReadInput(InputState input, Letterbox letterbox)
     {
         var pointer = letterbox.ToLogical(Raylib.GetMousePosition());
-        _buttonsQueued ??= MouseButtonQueue.TryInstall(_log);
+        _buttonsQueued ??= MouseButtonQueue.TryInstall(log);
         if (_buttonsQueued == true)
         {
             foreach (var change in MouseButtonQueue.Pending)

@@ -6,11 +6,8 @@ namespace IdleTycoon.Engine;
 
 // The window as the player left it: size, position and fullscreen, kept in the preferences under a
 // key of their own and restored at the next start where they still fit a connected screen.
-public sealed partial class RaylibHost
+internal sealed partial class RaylibWindow
 {
-    /// <summary>The preferences key of the remembered window.</summary>
-    public const string WindowPreferenceKey = "Window";
-
     private WindowGeometry? _windowKept;
     private WindowGeometry? _windowStored;
     private bool _fullscreenAsked;
@@ -26,7 +23,7 @@ public sealed partial class RaylibHost
         }
 
         _title = title;
-        if (_windowOpen)
+        if (_open)
         {
             Raylib.SetWindowTitle(title);
         }
@@ -35,7 +32,7 @@ public sealed partial class RaylibHost
     private void PlaceWindow(Vector2 logical)
     {
         var minimum = MinimumWindow(logical);
-        var remembered = WindowGeometry.FromJson(_options.Preferences?.GetString(WindowPreferenceKey));
+        var remembered = WindowGeometry.FromJson(options.Preferences?.GetString(RaylibHost.WindowPreferenceKey));
         var placement = WindowPlacement.Restore(remembered, Screens(), Raylib.GetCurrentMonitor(), screen => FirstSize(screen, logical), minimum);
         Raylib.SetWindowSize(placement.Width, placement.Height);
         if (placement.X is { } x && placement.Y is { } y)
@@ -65,7 +62,7 @@ public sealed partial class RaylibHost
     }
 
     /// <summary>Each frame: the fullscreen key, then what the player did to the window since the last frame.</summary>
-    private void TrackWindow()
+    public void TrackWindow()
     {
         if (_fullscreenAsked)
         {
@@ -88,14 +85,14 @@ public sealed partial class RaylibHost
         if (now != _windowStored)
         {
             _windowStored = now;
-            _options.Preferences?.SetString(WindowPreferenceKey, now.ToJson());
+            options.Preferences?.SetString(RaylibHost.WindowPreferenceKey, now.ToJson());
         }
     }
 
     private (int Width, int Height) FirstSize(ScreenRect screen, Vector2 logical) =>
-        _options.WindowWidth > 0 && _options.WindowHeight > 0
-            ? (_options.WindowWidth, _options.WindowHeight)
-            : WindowSizing.Default(screen.Width, screen.Height, _options.FirstShape ?? logical, MinimumSize(logical));
+        options.WindowWidth > 0 && options.WindowHeight > 0
+            ? (options.WindowWidth, options.WindowHeight)
+            : WindowSizing.Default(screen.Width, screen.Height, options.FirstShape ?? logical, MinimumSize(logical));
 
     private Vector2 MinimumSize(Vector2 logical)
     {
@@ -117,7 +114,7 @@ public sealed partial class RaylibHost
 
     private unsafe void SetIcons()
     {
-        var icons = _options.Icons;
+        var icons = options.Icons;
         if (icons.Count == 0)
         {
             return;

@@ -2,14 +2,14 @@ using Raylib_cs;
 
 namespace IdleTycoon.Engine;
 
-public sealed partial class RaylibHost
+internal sealed partial class RaylibWindow
 {
     private volatile bool _frontAsked;
 
     /// <summary>Asks, from any thread, for the window to come to the front on the next frame: restored if minimised, and focused.</summary>
     public void BringToFront() => _frontAsked = true;
 
-    private void ComeToFrontIfAsked()
+    public void ComeToFrontIfAsked()
     {
         if (!_frontAsked)
         {

@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace IdleTycoon.Engine;
 
-public sealed partial class RaylibHost
+internal sealed partial class Compositor
 {
     private readonly List<RectF> _groundDamage = [];
     private RenderTexture2D _ground;

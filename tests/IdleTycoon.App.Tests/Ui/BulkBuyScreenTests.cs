@@ -45,6 +45,26 @@ public sealed class BulkBuyScreenTests
         Assert.Equal((bought, plain), (app.Game.InvestCount[2], app.Game.InvestCount[3]));
     }
 
+    [Theory]
+    [InlineData("SelectSharesMax", new Key[0], 23)]
+    [InlineData("SelectShares10", new Key[0], 10)]
+    [InlineData("SelectShares1", new[] { Key.Shift }, 10)]
+    public void Enter_on_a_marked_row_buys_as_a_click_would(string selector, Key[] held, int bought)
+    {
+        var app = Opened("English", 11_999);
+        app.TapTab(selector);
+        app.Host.PressKey(Key.Down);
+
+        foreach (var key in held)
+        {
+            app.Host.KeyDown(key);
+        }
+
+        app.Host.PressKey(Key.Enter);
+
+        Assert.Equal((bought, 11_999 - (bought * 500L)), (app.Game.InvestCount[1], app.Game.Money));
+    }
+
     [Fact]
     public void The_plain_caption_stands_until_another_amount_is_chosen()
     {

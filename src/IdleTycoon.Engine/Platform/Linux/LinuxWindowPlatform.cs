@@ -1,7 +1,8 @@
 namespace IdleTycoon.Engine;
 
 /// <summary>
-/// Linux (X11): the window library's own callbacks, found in raylib's symbol table, Xlib's I/O error
+/// Linux (X11): a check that the display takes connections and the window library's start ahead of
+/// raylib's, the window library's own callbacks, found in raylib's symbol table, Xlib's I/O error
 /// handler, GLX sub-buffer presents, an empty compose table and Mesa's thread count while the window opens, and a clipboard
 /// read on an X connection of its own.
 /// </summary>
@@ -9,11 +10,29 @@ internal sealed class LinuxWindowPlatform : IWindowPlatform
 {
     public void Prepare(Action<string> log)
     {
-        _ = Task.Run(() => LocalFunctions.Find([ButtonCallback.SetCallback, WindowExposure.SetCallback], out _));
+        _ = Task.Run(() => LocalFunctions.Find([WindowSystemStart.Init, ButtonCallback.SetCallback, WindowExposure.SetCallback], out _));
         RasterThreads.Choose(log);
     }
 
-    public void OpenWindow(Action open) => ComposeTable.WhileOpening(open);
+    public string? DisplayProblem() => X11Display.Problem();
+
+    public void OpenWindow(Action open, Action<string> log)
+    {
+        try
+        {
+            ComposeTable.WhileOpening(() =>
+            {
+                if (WindowSystemStart.TryStart(Environment.GetEnvironmentVariable("DISPLAY"), log))
+                {
+                    open();
+                }
+            });
+        }
+        finally
+        {
+            X11Display.Release();
+        }
+    }
 
     public bool QueueButtons(Action<string> log) => ButtonCallback.TryInstall(log);
 

@@ -1,0 +1,177 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace IdleTycoon.App.Tests.Window;
+
+/// <summary>
+/// A start on a display that is full or gone never crashes: it waits briefly where the display may
+/// come back, and otherwise ends with one plain line and exit code 1, the saved game untouched.
+/// </summary>
+public sealed partial class DisplayTroubleTests : IDisposable
+{
+    // Xvfb's smallest client limit: filled by the test's own connections.
+    private const int ClientLimit = 64;
+    private const string Full = "Maximum number of clients reached";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly string _dataDir = StoredGame.Seed(new Dictionary<string, object> { ["Money"] = 5150, ["moneyinscrease"] = 25, ["savebissines"] = 1 });
+
+    public void Dispose() => Directory.Delete(_dataDir, recursive: true);
+
+    [SkippableFact]
+    public async Task A_display_whose_server_died_is_refused_at_once_with_the_plain_line()
+    {
+        var (server, display) = StartServer();
+        server.Kill();
+        server.WaitForExit();
+        server.Dispose();
+        var number = display.TrimStart(':');
+        try
+        {
+            // Killed outright, the server leaves its socket behind: the game tries again briefly, then gives up.
+            Skip.IfNot(File.Exists($"/tmp/.X11-unix/X{number}"), "Xvfb left no socket file to connect to");
+            var before = File.ReadAllBytes(Prefs);
+            var clock = Stopwatch.StartNew();
+
+            var (exitCode, lines) = await AppProcess.Run(new AppLaunch { Display = display }, Patience, "--data-dir", _dataDir, "--frames", "1");
+
+            Assert.True(exitCode == 1, $"Exit code {exitCode}:\n{string.Join('\n', lines)}");
+            Assert.Equal($"no display: cannot connect to the X display '{display}'", Assert.Single(lines));
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(15), $"The refusal took {clock.Elapsed}.");
+            Assert.Equal(before, File.ReadAllBytes(Prefs));
+        }
+        finally
+        {
+            File.Delete($"/tmp/.X11-unix/X{number}");
+            File.Delete($"/tmp/.X{number}-lock");
+        }
+    }
+
+    // free: slots left open when the game starts; freeOnRefusal: whether one more frees once the game has been refused.
+    [SkippableTheory]
+    [InlineData(0, true, 0)] // full as the game checks, a slot frees meanwhile: it starts
+    [InlineData(1, false, 0)] // the check takes the last slot, which the window gets once the check lets go
+    [InlineData(0, false, 1)] // full throughout: the plain refusal
+    public async Task On_a_full_display(int free, bool freeOnRefusal, int expectedExit)
+    {
+        var (server, display) = StartServer();
+        var held = new Stack<nint>();
+        try
+        {
+            Fill(display, held);
+            Assert.True(held.Count > ClientLimit / 2, $"Only {held.Count} connections to {display} were taken.");
+            for (var i = 0; i < free; i++)
+            {
+                XcbDisconnect(held.Pop());
+            }
+
+            var before = File.ReadAllBytes(Prefs);
+            var output = new StringBuilder();
+            using var app = AppProcess.Start(new AppLaunch { Display = display }, output, "--data-dir", _dataDir, "--frames", "1");
+            if (freeOnRefusal)
+            {
+                // The refusal is printed by the game's own connection attempt: only then is a slot freed.
+                var clock = Stopwatch.StartNew();
+                while (!Text(output).Contains(Full, StringComparison.Ordinal) && !app.HasExited && clock.Elapsed < Patience)
+                {
+                    await Task.Delay(10);
+                }
+
+                Assert.False(app.HasExited, $"The game ended before it was refused:\n{Text(output)}");
+                XcbDisconnect(held.Pop());
+            }
+
+            using var timeout = new CancellationTokenSource(Patience);
+            await app.WaitForExitAsync(timeout.Token);
+            app.WaitForExit();
+            var lines = Text(output).Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+            Assert.True(app.ExitCode == expectedExit, $"Exit code {app.ExitCode}:\n{Text(output)}");
+            if (expectedExit == 1)
+            {
+                // The X library prints the server's reason for each refused try; the game's own line ends it.
+                Assert.Equal($"no display: cannot connect to the X display '{display}'", lines[^1]);
+                Assert.All(lines[..^1], line => Assert.Equal(Full, line));
+                Assert.Equal(before, File.ReadAllBytes(Prefs));
+            }
+        }
+        finally
+        {
+            while (held.TryPop(out var connection))
+            {
+                XcbDisconnect(connection);
+            }
+
+            server.Kill();
+            server.WaitForExit();
+            server.Dispose();
+        }
+    }
+
+    private string Prefs => Path.Combine(_dataDir, "prefs.json");
+
+    private static string Text(StringBuilder output)
+    {
+        lock (output)
+        {
+            return output.ToString();
+        }
+    }
+
+    // Connects until the server refuses.
+    private static void Fill(string display, Stack<nint> held)
+    {
+        while (held.Count <= ClientLimit)
+        {
+            var connection = XcbConnect(display, 0);
+            if (XcbConnectionHasError(connection) != 0)
+            {
+                XcbDisconnect(connection);
+                return;
+            }
+
+            held.Push(connection);
+        }
+    }
+
+    // An Xvfb of its own, as the harness's takes no client limit.
+    private static (Process Server, string Display) StartServer()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            DisplayRequirement.Unavailable("the display's clients are counted by an X server, which needs Linux");
+        }
+
+        var xvfb = AppProcess.Require("Xvfb", "xvfb");
+        var info = new ProcessStartInfo(xvfb)
+        {
+            ArgumentList = { "-displayfd", "1", "-maxclients", ClientLimit.ToString(System.Globalization.CultureInfo.InvariantCulture), "-screen", "0", "1280x1024x24", "-nolisten", "tcp" },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        var server = Process.Start(info)!;
+        server.ErrorDataReceived += (_, _) => { };
+        server.BeginErrorReadLine();
+        var line = server.StandardOutput.ReadLineAsync();
+        var number = 0;
+        if (!line.Wait(TimeSpan.FromSeconds(15)) || !int.TryParse(line.Result, out number))
+        {
+            server.Kill();
+            server.Dispose();
+            DisplayRequirement.Unavailable("Xvfb did not report a display number");
+        }
+
+        return (server, $":{number}");
+    }
+
+    [LibraryImport("libxcb.so.1", EntryPoint = "xcb_connect", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XcbConnect(string display, nint screen);
+
+    [LibraryImport("libxcb.so.1", EntryPoint = "xcb_connection_has_error")]
+    private static partial int XcbConnectionHasError(nint connection);
+
+    [LibraryImport("libxcb.so.1", EntryPoint = "xcb_disconnect")]
+    private static partial void XcbDisconnect(nint connection);
+}

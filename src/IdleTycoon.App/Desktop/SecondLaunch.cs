@@ -1,5 +1,5 @@
+using System.IO.Hashing;
 using System.IO.Pipes;
-using System.Security.Cryptography;
 using System.Text;
 
 namespace IdleTycoon.App.Desktop;
@@ -17,10 +17,14 @@ internal static class SecondLaunch
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
 
     /// <summary>The pipe's name: the same for every spelling of one directory, and short enough for any system.</summary>
+    /// <remarks>
+    /// A name needs no secret hash: the pipe is open to its user only. A cryptographic one would load
+    /// the system's crypto library at every start, 3 MB of memory for one name.
+    /// </remarks>
     public static string PipeName(string dataDirectory)
     {
         var full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataDirectory));
-        var hash = SHA256.HashData(Encoding.UTF8.GetBytes(OperatingSystem.IsWindows() ? full.ToUpperInvariant() : full));
+        var hash = XxHash128.Hash(Encoding.UTF8.GetBytes(OperatingSystem.IsWindows() ? full.ToUpperInvariant() : full));
         return "idle-tycoon-" + Convert.ToHexStringLower(hash)[..24];
     }
 

@@ -23,6 +23,19 @@ internal static class Layout
         return node;
     }
 
+    /// <summary>
+    /// Takes the size its content asks for, never less than the given size: a button as wide as
+    /// its design, wider where its caption needs the room.
+    /// </summary>
+    public static T AtLeast<T>(this T node, float width, float height)
+        where T : Node
+    {
+        node.Size = new Vector2(width, height);
+        node.MinimumSize = node.Size;
+        node.FitsContent = true;
+        return node;
+    }
+
     public static T Anchored<T>(this T node, Fit x, Fit y, Padding margin = default)
         where T : Node
     {

@@ -14,6 +14,9 @@ internal static class ListRow
     public const float ButtonWidth = 132;
 
     private const float ButtonHeight = 56;
+
+    // Between the texts and the buttons; the longest Russian titles need every unit of the rest.
+    private const float ButtonGap = 6;
     private static readonly Padding Inside = new(14, 0, 16, 0);
 
     /// <summary>The card of a row <paramref name="height"/> high, the gap to the next row included, its buttons <paramref name="buttonWidth"/> wide.</summary>
@@ -21,21 +24,37 @@ internal static class ListRow
     {
         var slot = new Node(name + "PictureSlot") { Children = { picture.Anchored(Fit.Centre, Fit.Centre) } }.Sized(PictureSlot, 0).Anchored(Fit.Start, Fit.Fill);
 
-        // The buttons take turns in one place: buy, bought, not yet on sale.
-        var buttons = new Node(name + "Actions").Sized(buttonWidth, ButtonHeight).Anchored(Fit.Start, Fit.Centre, new Padding(8, 0, 0, 0));
+        // The buttons take turns in one place: buy, bought, not yet on sale. The place is as wide as
+        // the longest of their captions, so the row does not change when one gives way to another.
+        var buttons = new Node(name + "Actions").AtLeast(buttonWidth, ButtonHeight).Anchored(Fit.Start, Fit.Centre, new Padding(ButtonGap, 0, 0, 0));
         foreach (var action in actions)
         {
-            buttons.Children.Add(action.Filling());
+            buttons.Children.Add(action.Fitting().Holding().Filling());
         }
 
         var line = Layout.Row(name + "Line", 0, Inside, slot, texts.Anchored(Fit.Start, Fit.Fill, new Padding(12, 0, 0, 0)), buttons).Filling();
         texts.Grow = 1;
-        return new Panel(name) { Color = Theme.Row, CornerRadius = 20, Shadow = 4, Children = { line } }.Sized(0, height - Gap);
+        return new RowCard(name, buttons) { Color = Theme.Row, CornerRadius = 20, Shadow = 4, Children = { line } }.Sized(0, height - Gap);
     }
 
-    /// <summary>The rows of a list, one under another with the gap after each.</summary>
-    public static Stack Rows(string name, IEnumerable<Node> rows) =>
-        Layout.Column(name, Gap, new Padding(0, 0, 0, Gap), rows).Fitting();
+    /// <summary>The rows of a list, one under another with the gap after each; their buttons line up at the widest caption's width.</summary>
+    public static Stack Rows(string name, IEnumerable<Node> rows)
+    {
+        var stack = Layout.Column(name, Gap, new Padding(0, 0, 0, Gap), rows).Fitting();
+        var buttons = new WidthGroup();
+        foreach (var card in stack.Children.OfType<RowCard>())
+        {
+            buttons.Add(card.Actions);
+        }
+
+        return stack;
+    }
+
+    /// <summary>A row's card, which keeps the place of its buttons so a list can line them up.</summary>
+    private sealed class RowCard(string name, Node actions) : Panel(name)
+    {
+        public Node Actions { get; } = actions;
+    }
 
     /// <summary>The middle column: its lines one under another, centred in the row.</summary>
     public static Stack Texts(string name, params Node[] lines)

@@ -21,10 +21,10 @@ internal static class ListScreen
             Children =
             {
                 Layout.Row(prefix + "TitleLine", 8, new Padding(4, 0, 0, 0),
-                    Layout.Text(prefix + "Title", textKey + ".title", 34, Theme.Text, TextAlign.Start, bold: true).Sized(0, 48).Grown().Anchored(Fit.Start, Fit.Start, new Padding(0, 26, 0, 0)),
-                    BalanceChip.Build(prefix).Anchored(Fit.Start, Fit.Start, new Padding(0, 28, 0, 0))).Sized(0, 76).Anchored(Fit.Fill, Fit.Start),
-                new Label(prefix + "Subtitle") { TextKey = textKey + ".subtitle", FontSize = 18, Color = Theme.Text, Align = TextAlign.Centre, Wrap = true }
-                    .Sized(0, 50).Anchored(Fit.Fill, Fit.Start, new Padding(10, 76, 10, 0)),
+                    Layout.Text(prefix + "Title", textKey + ".title", 34, Theme.Text, TextAlign.Start, bold: true).Sized(0, 48).Grown().Anchored(Fit.Start, Fit.Start, new Padding(0, Theme.TitleTop, 0, 0)),
+                    BalanceChip.Build(prefix).Anchored(Fit.Start, Fit.Start, new Padding(0, Theme.TitleTop + 2, 0, 0))).Sized(0, Theme.SubtitleTop).Anchored(Fit.Fill, Fit.Start),
+                new Label(prefix + "Subtitle") { TextKey = textKey + ".subtitle", FontSize = 18, Color = Theme.Text, Align = TextAlign.Centre, Wrap = true, BalancesLines = true }
+                    .Sized(0, 50).Anchored(Fit.Fill, Fit.Start, new Padding(Theme.SubtitleSide, Theme.SubtitleTop, Theme.SubtitleSide, 0)),
             },
         }.Sized(0, HeaderHeight);
         var screen = new Backdrop(name + "Column", top, bottom)

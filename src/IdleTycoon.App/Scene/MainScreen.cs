@@ -22,7 +22,7 @@ internal static class MainScreen
         Children =
         {
             // The tap area stands in the middle of the room between the incomes and the tips.
-            Layout.Column("MainLayout", 0, new Padding(Theme.Margin, 30, Theme.Margin, TabBar.Height + Theme.ListFoot + TipsCard.Height),
+            Layout.Column("MainLayout", 0, new Padding(Theme.Margin, Theme.ScreenTop, Theme.Margin, TabBar.Height + Theme.ListFoot + TipsCard.Height),
                 BalanceCard(),
                 IncomePill("TapIncome", Icons.Tap, "MoneyInscrease").Gap(16),
                 IncomePill("SecondIncome", Icons.Clock, "MoneyTimeInscrease").Gap(8),
@@ -41,13 +41,13 @@ internal static class MainScreen
         Shadow = 6,
         Children =
         {
-            StatsButton.Build().Anchored(Fit.Start, Fit.Start, new Padding(14, 12, 0, 0)),
-            Layout.Text("BalanceCaption", "main.balance", 20, Theme.TextDim).Sized(0, 26).Anchored(Fit.Fill, Fit.Start, new Padding(0, 14, 0, 0)),
-            new Picture("BalanceCoin", Icons.Coin).Sized(56, 56).Anchored(Fit.Start, Fit.Start, new Padding(26, 58, 0, 0)),
+            StatsButton.Build().Anchored(Fit.Start, Fit.Start, new Padding(Theme.CornerSide, Theme.CornerTop, 0, 0)),
+            Layout.Text("BalanceCaption", "main.balance", 20, Theme.TextDim).Sized(0, 26).Anchored(Fit.Fill, Fit.Start, new Padding(0, Theme.BalanceCaptionTop, 0, 0)),
+            new Picture("BalanceCoin", Icons.Coin).Sized(Theme.CoinSize, Theme.CoinSize).Anchored(Fit.Start, Fit.Start, new Padding(Theme.CoinLeft, Theme.CoinTop, 0, 0)),
             // Centred on the card, clear of the coin; the longest balances shrink further than other text.
             new Label("MoneyScore", "0$") { FontSize = 50, Bold = true, Color = Theme.Money, Align = TextAlign.Centre, ShrinkToFit = true, SmallestShare = 0.45f }
-                .Sized(0, 80).Anchored(Fit.Fill, Fit.Start, new Padding(92, 46, 92, 0)),
-            SettingsSlide.Gear().Anchored(Fit.End, Fit.Start, new Padding(0, 12, 14, 0)),
+                .Sized(0, 80).Anchored(Fit.Fill, Fit.Start, new Padding(Theme.BalanceInset, Theme.BalanceTop, Theme.BalanceInset, 0)),
+            SettingsSlide.Gear().Anchored(Fit.End, Fit.Start, new Padding(0, Theme.CornerTop, Theme.CornerSide, 0)),
         },
     }.Sized(0, 144);
 
@@ -57,7 +57,7 @@ internal static class MainScreen
         CornerRadius = 21,
         Children =
         {
-            Layout.Row(name + "Line", 12, new Padding(12, 0, 18, 0),
+            Layout.Row(name + "Line", Theme.PillGap, Theme.PillPadding,
                 new Picture(name + "Icon", icon).Sized(28, 28).Anchored(Fit.Start, Fit.Centre),
                 new Label(labelName) { FontSize = 21, Color = Theme.Text, ShrinkToFit = true, Grow = 1 }.Anchored(Fit.Start, Fit.Fill)).Filling(),
         },
@@ -79,16 +79,23 @@ internal static class MainScreen
         {
             Color = Rgba.Transparent,
             Behaviours = { new Buttons() },
+        };
+
+        // The glow and the business art grow while pressed and shrink back: both looks are kept as
+        // images, so a tap does not draw every shape of the art twice.
+        var art = new Node("TapArt")
+        {
+            KeepsImage = true,
             Children =
             {
                 new Picture("TapGlow", [new CircleShape(0.5f, 0.5f, 0.5f, Theme.Glow), new CircleShape(0.5f, 0.5f, 0.42f, Theme.Glow)]).Filling(),
             },
         };
-
+        area.Children.Add(art.Filling());
         for (var k = 1; k <= 20; k++)
         {
             var number = k.ToString(CultureInfo.InvariantCulture);
-            area.Children.Add(new Node("ClickPanel" + number)
+            art.Children.Add(new Node("ClickPanel" + number)
             {
                 Children =
                 {

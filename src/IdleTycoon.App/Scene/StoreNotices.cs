@@ -37,6 +37,6 @@ internal static class StoreNotices
             new Node(name + "Bodies").With(bodies).Sized(0, 196).Gap(10),
             new Label(name + Game.Game.LogFileLineSuffix) { TextKey = "notice.logFile", FontSize = 17, Color = Theme.TextDim, Align = TextAlign.Centre, Wrap = true }
                 .Sized(0, 44).Gap(4).Holding().Hidden(),
-            Widgets.Action(name + "Close", closeOperation, "common.ok", Theme.Buy, 22).Sized(160, 54).Centred(10),
+            Widgets.Action(name + "Close", closeOperation, "common.ok", Theme.Buy, 22).AtLeast(160, 54).Centred(10),
         ]);
 }

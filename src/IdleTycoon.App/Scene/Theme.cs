@@ -59,4 +59,46 @@ internal static class Theme
 
     /// <summary>How far above the window's centre a modal card sits.</summary>
     public const float ModalLift = 30;
+
+    /// <summary>Room above the main screen's balance card.</summary>
+    public const float ScreenTop = 30;
+
+    /// <summary>Where a small control sits in a card's top corner (the stats button, the gear): in from the side, down from the top.</summary>
+    public const float CornerSide = 14;
+
+    /// <inheritdoc cref="CornerSide"/>
+    public const float CornerTop = 12;
+
+    /// <summary>The balance card's coin: its size and where it sits, in from the left and down from the top.</summary>
+    public const float CoinSize = 56;
+
+    /// <inheritdoc cref="CoinSize"/>
+    public const float CoinLeft = 26;
+
+    /// <inheritdoc cref="CoinSize"/>
+    public const float CoinTop = 58;
+
+    /// <summary>The balance text stands clear of the coin by this much, on both sides, so it stays centred on the card.</summary>
+    public const float BalanceInset = CoinLeft + CoinSize + 10;
+
+    /// <summary>How far down the balance card its amount starts, and its caption above it.</summary>
+    public const float BalanceTop = 46;
+
+    /// <inheritdoc cref="BalanceTop"/>
+    public const float BalanceCaptionTop = 14;
+
+    /// <summary>Inside a pill of an icon and a line of text (the incomes, the play time): less at the icon's side.</summary>
+    public static readonly Padding PillPadding = new(12, 0, 18, 0);
+
+    /// <summary>Between a pill's icon and its text.</summary>
+    public const float PillGap = 12;
+
+    /// <summary>A list screen's title line: the title and the balance chip beside it, down from the top.</summary>
+    public const float TitleTop = 26;
+
+    /// <summary>Where a list screen's subtitle starts, under the title line, and its room at each side.</summary>
+    public const float SubtitleTop = 76;
+
+    /// <inheritdoc cref="SubtitleTop"/>
+    public const float SubtitleSide = 10;
 }

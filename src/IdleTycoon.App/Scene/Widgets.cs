@@ -21,10 +21,12 @@ internal static class Widgets
 
     /// <summary>
     /// A button's caption, in the colour that reads best on the button's <paramref name="fill"/>: it
-    /// fills the button, kept <see cref="CaptionPadding"/> clear of its sides.
+    /// fills the button, kept <see cref="CaptionPadding"/> clear of its sides, and tells a button
+    /// that fits its content how wide the text is.
     /// </summary>
     public static Label Caption(string button, string textKey, Rgba fill, float fontSize = 20, params string[] args) =>
         new Label(button + "Caption") { TextKey = textKey, TextArgs = args, FontSize = fontSize, Bold = true, Color = Theme.CaptionOn(fill), Align = TextAlign.Centre, ShrinkToFit = true }
+            .Fitting()
             .Filling(new Padding(CaptionPadding, 0));
 
     /// <summary>Room kept between a button's edge and its caption, so a long caption never fills the button.</summary>
@@ -42,7 +44,7 @@ internal static class Widgets
         [
             new Picture(name + "Icon", icon).Sized(60, 60).Centred(),
             new Label(name + "Text") { TextKey = textKey, FontSize = 23, Color = Theme.NoticeText, Align = TextAlign.Centre, Wrap = true }.Sized(0, 84).Gap(10),
-            Action(name + "Close", closeOperation, "common.ok", Theme.Buy, 22).Sized(160, 54).Centred(14),
+            Action(name + "Close", closeOperation, "common.ok", Theme.Buy, 22).AtLeast(160, 54).Centred(14),
         ]);
 
     /// <summary>

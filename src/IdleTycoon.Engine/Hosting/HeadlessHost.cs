@@ -15,9 +15,13 @@ public sealed class HeadlessHost : IPlatform
     private readonly StandInWindow _window;
     private readonly FrameLoop _loop;
 
-    public HeadlessHost(Scene scene, float frameTime = 1f / 60f)
+    /// <param name="scene">The scene to run.</param>
+    /// <param name="frameTime">Seconds of game time each frame advances.</param>
+    /// <param name="measure">Measures texts for the layout as the window would (the game's fonts); without one, boxes keep their own sizes.</param>
+    public HeadlessHost(Scene scene, float frameTime = 1f / 60f, TextMeasure? measure = null)
     {
         Scene = scene;
+        scene.TextMeasure = measure;
         _window = new StandInWindow(this);
         _loop = new FrameLoop(_window) { LongestFrame = float.PositiveInfinity };
         FrameTime = frameTime;

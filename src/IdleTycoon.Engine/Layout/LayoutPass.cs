@@ -38,6 +38,15 @@ public static class LayoutPass
     public static Vector2 Measure(Node node, TextMeasure? measure = null)
     {
         ArgumentNullException.ThrowIfNull(node);
+        var wanted = Own(node, measure);
+        return node.WidthGroup is { } group && node.FitsContent && !node.KeepsWidth
+            ? wanted with { X = group.Widest(member => Own(member, measure).X) }
+            : wanted;
+    }
+
+    // What the node asks for by itself, before its group has a say.
+    private static Vector2 Own(Node node, TextMeasure? measure)
+    {
         if (!node.FitsContent)
         {
             return node.Size;
@@ -46,10 +55,13 @@ public static class LayoutPass
         var wanted = node switch
         {
             ILayoutContainer container => container.MeasureContent(measure),
+            // A wrapped text that keeps its width is as tall as its lines at that width.
+            Label { Wrap: true, KeepsWidth: true } label when measure is not null => label.Size with { Y = label.WrappedHeight(measure) },
             Label label when measure is not null && label.Text.Length > 0 => new Vector2(measure(label.Text, label.FontSize, label.Bold).X, label.Size.Y),
             Label label => label.Size,
             _ => Bounds(node, measure),
         };
+        wanted = Vector2.Max(wanted, node.MinimumSize);
         return node.KeepsWidth ? wanted with { X = node.Size.X } : wanted;
     }
 

@@ -15,6 +15,12 @@ public partial class Node
     /// <summary>While it fits its content, it keeps its own width and takes only its height from the content (a card of rows).</summary>
     public bool KeepsWidth { get; set; }
 
+    /// <summary>While it fits its content, the least it takes on each axis: a button as wide as its design, wider for a longer caption.</summary>
+    public System.Numerics.Vector2 MinimumSize { get; set; }
+
+    /// <summary>While it fits its content, it takes the width of the widest of its group (set through <see cref="Engine.WidthGroup.Add"/>).</summary>
+    public WidthGroup? WidthGroup { get; internal set; }
+
     /// <summary>Its share of the room a stack has left along its axis once every other child has its length.</summary>
     public float Grow { get; set; }
 

@@ -69,8 +69,20 @@ public class Stack(string name) : Node(name), ILayoutContainer
         var (used, growth) = (0f, 0f);
         for (var i = 0; i < run.Count; i++)
         {
+            // A child that fills across learns its width (or height) first, so a wrapped text can
+            // count its lines at the width it will have.
+            if (CrossFit(run[i]) == Fit.Fill)
+            {
+                var (sideBefore, sideAfter) = Beside(run[i]);
+                var thickness = MathF.Max(0, across - crossStart - crossEnd - sideBefore - sideAfter);
+                run[i].Size = vertical ? run[i].Size with { X = thickness } : run[i].Size with { Y = thickness };
+            }
+
             wanted[i] = LayoutPass.Measure(run[i], measure);
-            lengths[i] = vertical ? wanted[i].Y : wanted[i].X;
+
+            // A growing child's own length is only what it was given last time: it starts from
+            // nothing and takes what is left, so it can give way as well as grow.
+            lengths[i] = run[i].Grow > 0 && !run[i].FitsContent ? 0 : vertical ? wanted[i].Y : wanted[i].X;
             var (before, after) = Around(run[i]);
             used += lengths[i] + before + after;
             growth += run[i].Grow;

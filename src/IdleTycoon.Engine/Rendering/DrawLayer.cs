@@ -5,6 +5,7 @@ public sealed class DrawLayer
 {
     private readonly List<DrawCommand> _commands = [];
     private readonly List<RectF> _bounds = [];
+    private readonly List<(int From, int To)> _kept = [];
 
     public int Count => _commands.Count;
 
@@ -12,15 +13,27 @@ public sealed class DrawLayer
 
     public IReadOnlyList<RectF> Bounds => _bounds;
 
+    /// <summary>The runs of commands [From, To) that draw a subtree whose image may be kept, in order, none inside another.</summary>
+    public IReadOnlyList<(int From, int To)> Kept => _kept;
+
     internal void Add(in DrawCommand command, RectF bounds)
     {
         _commands.Add(command);
         _bounds.Add(bounds);
     }
 
+    internal void AddKept(int from, int to)
+    {
+        if (to > from)
+        {
+            _kept.Add((from, to));
+        }
+    }
+
     internal void Clear()
     {
         _commands.Clear();
         _bounds.Clear();
+        _kept.Clear();
     }
 }

@@ -17,6 +17,11 @@ public sealed class DrawList : ILayeredRenderer
     private DrawLayer _target;
     private bool _layerClosed;
 
+    // The start of the kept run being recorded and how deep in kept subtrees the walk is: an inner one is part of the outer.
+    private int _keptFrom;
+    private int _keptDepth;
+    private bool _keptOverLayer;
+
     /// <param name="measure">Measures a text at a size, bold or not, as the real renderer will draw it.</param>
     public DrawList(Func<string, float, bool, Vector2> measure)
     {
@@ -57,6 +62,7 @@ public sealed class DrawList : ILayeredRenderer
         _layerClosed = false;
         LayersEnabled = layers;
         BusyFrom = -1;
+        _keptDepth = 0;
     }
 
     public void BeginLayer(float alpha)
@@ -85,6 +91,24 @@ public sealed class DrawList : ILayeredRenderer
         if (BusyFrom < 0 && ReferenceEquals(_target, Base))
         {
             BusyFrom = Base.Count;
+        }
+    }
+
+    public void BeginKept()
+    {
+        if (_keptDepth++ == 0)
+        {
+            _keptFrom = ReferenceEquals(_target, Base) ? Base.Count : -1;
+            _keptOverLayer = HasLayer;
+        }
+    }
+
+    public void EndKept()
+    {
+        // Only on the base, and not around a fading layer: the run would leave out what the layer draws between its commands.
+        if (--_keptDepth == 0 && _keptFrom >= 0 && ReferenceEquals(_target, Base) && HasLayer == _keptOverLayer)
+        {
+            Base.AddKept(_keptFrom, Base.Count);
         }
     }
 

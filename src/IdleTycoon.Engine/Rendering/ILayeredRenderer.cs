@@ -16,4 +16,9 @@ public interface ILayeredRenderer : IRenderer
 
     /// <summary>A subtree that changes nearly every frame starts here; what was drawn before it is its still ground.</summary>
     void BeginBusy();
+
+    /// <summary>A subtree whose image may be kept and shown again starts here (<see cref="Node.KeepsImage"/>).</summary>
+    void BeginKept();
+
+    void EndKept();
 }

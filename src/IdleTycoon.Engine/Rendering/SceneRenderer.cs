@@ -34,6 +34,12 @@ public static class SceneRenderer
             busy.BeginBusy();
         }
 
+        var kept = node.KeepsImage && renderer is ILayeredRenderer;
+        if (kept)
+        {
+            ((ILayeredRenderer)renderer).BeginKept();
+        }
+
         var world = node.LocalMatrix * parentWorld;
         renderer.SetTransform(world);
         node.Draw(renderer, new DrawContext(world, alpha));
@@ -52,6 +58,11 @@ public static class SceneRenderer
         if (clips)
         {
             renderer.PopClip();
+        }
+
+        if (kept)
+        {
+            ((ILayeredRenderer)renderer).EndKept();
         }
 
         if (layered)

@@ -28,7 +28,27 @@ public class Label(string name, string text = "") : Node(name)
     private TextMeasure? _measure;
     private IReadOnlyList<string>? _textArgs;
 
-    public string Text { get; set; } = text;
+    private string _text = text;
+
+    public string Text
+    {
+        get => _text;
+        set
+        {
+            if (_text == value)
+            {
+                return;
+            }
+
+            _text = value;
+
+            // A box sized to this text is laid out again before the frame is drawn.
+            if (FitsContent)
+            {
+                Scene?.LayOutBeforeDrawing();
+            }
+        }
+    }
 
     public float FontSize { get; set; } = 24;
 
@@ -39,6 +59,9 @@ public class Label(string name, string text = "") : Node(name)
     public TextAlign VerticalAlign { get; set; } = TextAlign.Centre;
 
     public bool Wrap { get; set; }
+
+    /// <summary>A wrapped text breaks into lines of about one length, rather than full lines and a short last one.</summary>
+    public bool BalancesLines { get; set; }
 
     public bool Bold { get; set; }
 
@@ -162,6 +185,13 @@ public class Label(string name, string text = "") : Node(name)
 
     private const float LineSpacing = 1.2f;
 
+    /// <summary>The height of the text's lines once wrapped at the box's width (none for no text).</summary>
+    public float WrappedHeight(TextMeasure measure)
+    {
+        ArgumentNullException.ThrowIfNull(measure);
+        return Text.Length == 0 ? 0 : FontSize * LineSpacing * LayOut(measure, FontSize).Length;
+    }
+
     // Four diagonal copies a rim apart cover every side; each copy is a whole text to draw again.
     private static readonly Vector2[] RimDirections = [new(0.7f, 0.7f), new(-0.7f, 0.7f), new(0.7f, -0.7f), new(-0.7f, -0.7f)];
 
@@ -207,6 +237,29 @@ public class Label(string name, string text = "") : Node(name)
             return _lines;
         }
 
+        var lines = Break(measure, size, Size.X);
+        if (BalancesLines && lines.Count > 1)
+        {
+            // The narrowest width that still takes as many lines evens them out.
+            var (narrow, wide) = (0f, Size.X);
+            for (var step = 0; step < 12 && wide - narrow > 0.5f; step++)
+            {
+                var middle = (narrow + wide) / 2;
+                (narrow, wide) = Break(measure, size, middle).Count > lines.Count ? (middle, wide) : (narrow, middle);
+            }
+
+            lines = Break(measure, size, wide);
+        }
+
+        _laidOutText = Text;
+        _laidOutWidth = Size.X;
+        _laidOutSize = size;
+        _lines = [.. lines];
+        return _lines;
+    }
+
+    private List<string> Break(TextMeasure measure, float size, float width)
+    {
         var lines = new List<string>();
         foreach (var paragraph in Text.Split('\n'))
         {
@@ -215,7 +268,7 @@ public class Label(string name, string text = "") : Node(name)
             foreach (var word in paragraph.Split(' '))
             {
                 var candidate = line.Length == 0 ? word : line + " " + word;
-                if (line.Length > 0 && measure(candidate, size, Bold).X > Size.X)
+                if (line.Length > 0 && measure(candidate, size, Bold).X > width)
                 {
                     lines.Add(line);
                     line = word;
@@ -227,18 +280,14 @@ public class Label(string name, string text = "") : Node(name)
             }
 
             lines.Add(line);
-            KeepCompany(lines, first, measure, size);
+            KeepCompany(lines, first, measure, size, width);
         }
 
-        _laidOutText = Text;
-        _laidOutWidth = Size.X;
-        _laidOutSize = size;
-        _lines = [.. lines];
-        return _lines;
+        return lines;
     }
 
     // A lone last word takes the last word of the line above along, when both still fit.
-    private void KeepCompany(List<string> lines, int first, TextMeasure measure, float size)
+    private void KeepCompany(List<string> lines, int first, TextMeasure measure, float size, float width)
     {
         var last = lines.Count - 1;
         if (last <= first || lines[last].Contains(' ', StringComparison.Ordinal))
@@ -254,7 +303,7 @@ public class Label(string name, string text = "") : Node(name)
         }
 
         var joined = above[(cut + 1)..] + " " + lines[last];
-        if (measure(joined, size, Bold).X <= Size.X)
+        if (measure(joined, size, Bold).X <= width)
         {
             lines[last - 1] = above[..cut];
             lines[last] = joined;

@@ -62,6 +62,13 @@ public partial class Node
     /// </summary>
     public bool MovesOften { get; set; }
 
+    /// <summary>
+    /// Its subtree is detailed and shown again exactly as it was drawn before (art that grows while
+    /// pressed and shrinks back): the window keeps images of its last looks and puts one back in a
+    /// single copy instead of drawing every shape again. Not for what looks new every frame.
+    /// </summary>
+    public bool KeepsImage { get; set; }
+
     /// <summary>Catches pointer presses over its box so that nothing beneath reacts.</summary>
     public bool BlocksPointer { get; set; }
 

@@ -14,6 +14,8 @@ public sealed partial class Scene
     private readonly List<Behaviour> _pendingStart = [];
     private readonly List<AnimationPlayer> _players = [];
     private IReadOnlyDictionary<string, Action>? _operations;
+    private TextMeasure? _textMeasure;
+    private bool _layoutDue;
 
     public Scene(float width, float height)
     {
@@ -29,6 +31,36 @@ public sealed partial class Scene
 
     /// <summary>Raised after <see cref="Resize"/> changed the canvas, with the new size, so layout can run again.</summary>
     public event Action<Vector2>? Resized;
+
+    /// <summary>
+    /// Measures a text as the host will draw it, so the layout can size a box to its text; null
+    /// where no font is at hand, and boxes then keep their own sizes. Setting it lays out again.
+    /// </summary>
+    public TextMeasure? TextMeasure
+    {
+        get => _textMeasure;
+        set
+        {
+            if (_textMeasure != value)
+            {
+                _textMeasure = value;
+                InvalidateLayout();
+            }
+        }
+    }
+
+    /// <summary>Raised when the layout must run again at the same size: the texts or their measure changed.</summary>
+    public event Action? LayoutInvalidated;
+
+    /// <summary>Asks for the layout to run again, after texts that size their boxes changed (a new language).</summary>
+    public void InvalidateLayout()
+    {
+        _layoutDue = false;
+        LayoutInvalidated?.Invoke();
+    }
+
+    /// <summary>Asks for the layout to run once at the end of this frame, however many texts change in it.</summary>
+    public void LayOutBeforeDrawing() => _layoutDue = true;
 
     /// <summary>Gives the scene a canvas of another size (the window changed shape); does nothing when the size is the same.</summary>
     public void Resize(Vector2 size)
@@ -200,6 +232,11 @@ public sealed partial class Scene
         for (var i = 0; i < _players.Count; i++)
         {
             _players[i].Advance(deltaTime);
+        }
+
+        if (_layoutDue)
+        {
+            InvalidateLayout();
         }
 
         Input.EndFrame();

@@ -26,7 +26,7 @@ public sealed partial class JsonFilePreferences
             Reached(SaveStep.BackupMade);
             File.Move(TempPath, FilePath, overwrite: true);
             Reached(SaveStep.Renamed);
-            DirectorySync.Flush(Directory);
+            Disk.Directory(Directory);
             _mainIsSound = true;
             return SaveResult.Ok;
         }
@@ -54,7 +54,7 @@ public sealed partial class JsonFilePreferences
         stream.Write(text, 0, half);
         Reached(SaveStep.TempPartlyWritten);
         stream.Write(text, half, text.Length - half);
-        stream.Flush(flushToDisk: true);
+        Disk.File(stream);
         Reached(SaveStep.TempFlushed);
     }
 
@@ -68,7 +68,7 @@ public sealed partial class JsonFilePreferences
         {
             File.Copy(FilePath, staging);
             using var copy = new FileStream(staging, FileMode.Open, FileAccess.ReadWrite);
-            copy.Flush(flushToDisk: true);
+            Disk.File(copy);
         }
 
         File.Move(staging, BackupPath, overwrite: true);

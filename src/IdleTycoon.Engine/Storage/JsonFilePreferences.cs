@@ -43,6 +43,9 @@ public sealed partial class JsonFilePreferences : IPreferences
 
     internal string TempPath => FilePath + ".tmp";
 
+    /// <summary>What flushes a save's file and directory to disk; tests record the flushes through it.</summary>
+    internal IDiskFlush Disk { get; set; } = DiskFlush.Instance;
+
     /// <summary>Stops a save at a step as if the process died there; for tests.</summary>
     internal Action<SaveStep>? OnStep { get; set; }
 

@@ -115,6 +115,8 @@ public sealed class ProgressCarryTests
     [InlineData("as copied")]
     [InlineData("wrapped by a mail program, with blanks around")]
     [InlineData("with the checksum in capitals")]
+    [InlineData("with a trailing newline")]
+    [InlineData("with a blank in the middle")]
     public void A_good_code_is_taken_however_it_was_carried(string how)
     {
         var app = SavedGame();
@@ -122,6 +124,8 @@ public sealed class ProgressCarryTests
         {
             "as copied" => Good,
             "with the checksum in capitals" => Good[..^8] + Good[^8..].ToUpperInvariant(),
+            "with a trailing newline" => Good + "\n",
+            "with a blank in the middle" => Good[..^4] + " " + Good[^4..],
             _ => "  " + string.Join("\r\n", Good.Chunk(40).Select(part => new string(part))) + " \n",
         };
         app.Host.TapNode("PasteProgress");

@@ -277,7 +277,7 @@ public sealed class ProgressFilesTests : IDisposable
             info.ArgumentList.Add(argument);
         }
 
-        using var app = Process.Start(info)!;
+        using var app = Window.GameProcess.Launch(info);
         var output = app.StandardOutput.ReadToEndAsync();
         var error = app.StandardError.ReadToEndAsync();
         Assert.True(app.WaitForExit(60_000), "The process did not exit within a minute.");

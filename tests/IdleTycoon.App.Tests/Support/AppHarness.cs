@@ -20,7 +20,7 @@ internal sealed class AppHarness
         Localization = new AppLocalization(language);
         var services = AppServices.Create(Localization, Preferences, settings, advertising: advertising) with { LogFile = logFile };
         (Scene, Game) = GameScene.Build(Preferences is MemoryPreferences ? services with { Backups = Backups } : services, Localization.Texts);
-        Host = new HeadlessHost(Scene);
+        Host = new HeadlessHost(Scene, measure: GameFonts.Measure);
         Fit = window is { } pixels ? Host.ResizeWindow(pixels, GameScene.Size) : CanvasFit.For(GameScene.Size, GameScene.Size);
         Host.Frame();
         if (waitForOpening)

@@ -70,6 +70,34 @@ public sealed class BackTests
         Assert.Empty(play.Sounds);
     }
 
+    // Every offer of a tier, each alone over the business screen: the press takes it, reward and all,
+    // and the screen stays.
+    [Theory]
+    [InlineData(1, 1, "click", 20)]
+    [InlineData(1, 2, "click", 35)]
+    [InlineData(1, 3, "second", 25)]
+    [InlineData(1, 4, "second", 75)]
+    [InlineData(1, 5, "cash", 20_000)]
+    [InlineData(6, 3, "second", 625)]
+    [InlineData(20, 5, "cash", 250_000_000)]
+    public void Any_open_offer_is_taken_over_the_business_screen(int tier, int offer, string reward, long amount)
+    {
+        var play = AppHarness.AtOpening();
+        play.Game.Operations["ActiveBackGroundInscrease"]();
+        play.Host.Audio.Clear();
+        var before = (play.Game.moneyinscrease, play.Game.timeinscrease, play.Game.Money);
+        var panel = FormattableString.Invariant($"ApsGet{tier}_{offer}");
+        play.Show(panel);
+
+        play.Host.PressKey(Key.Escape);
+
+        Assert.False(play.Shown(panel), panel);
+        Assert.True(play.Shown("BackGround_Bissens"), panel);
+        var gained = (play.Game.moneyinscrease - before.moneyinscrease, play.Game.timeinscrease - before.timeinscrease, play.Game.Money - before.Money);
+        Assert.Equal(reward switch { "click" => (amount, 0L, 0L), "second" => (0L, amount, 0L), _ => (0L, 0L, amount) }, gained);
+        Assert.Empty(play.Sounds);
+    }
+
     [Theory]
     [InlineData("ActiveBackGroundInscrease")]
     [InlineData("ActiveBackGroundTimeInscrease")]

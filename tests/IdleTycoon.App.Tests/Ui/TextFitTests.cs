@@ -10,7 +10,7 @@ public sealed class TextFitTests
     // Below this a shrunk text no longer reads well at the window's logical size.
     private const float SmallestLegible = TextScale.SmallestShrunkText;
 
-    private static readonly Lazy<TextMeasure> Measure = new(() => TextMetrics.Of(new TextMetrics(Fonts.Regular), new TextMetrics(Fonts.Bold)));
+    private static TextMeasure MeasureOnThisThread => GameFonts.Measure;
 
     // 12 pixels on the window is the least a text may be drawn at.
     private const float SmallestPixels = 12;
@@ -47,15 +47,15 @@ public sealed class TextFitTests
         var scale = app.Fit.Scale;
 
         var failures = Labels(app.Scene.Root)
-            .Select(label => (label, past: label.Overflow(Measure.Value)))
+            .Select(label => (label, past: label.Overflow(MeasureOnThisThread)))
             .Where(item => item.past.X > 0.5f || item.past.Y > 0.5f)
             .Select(item => $"{item.label.Name} \"{item.label.Text}\" runs {item.past.X:0}x{item.past.Y:0} past {item.label.Size}")
             .Concat(Labels(app.Scene.Root)
-                .Where(label => label.FittedSize(Measure.Value) < SmallestLegible)
-                .Select(label => $"{label.Name} \"{label.Text}\" shrinks to {label.FittedSize(Measure.Value):0.0} units"))
+                .Where(label => label.FittedSize(MeasureOnThisThread) < SmallestLegible)
+                .Select(label => $"{label.Name} \"{label.Text}\" shrinks to {label.FittedSize(MeasureOnThisThread):0.0} units"))
             .Concat(Labels(app.Scene.Root)
-                .Where(label => label.FittedSize(Measure.Value) * scale < SmallestPixels - 0.01f)
-                .Select(label => $"{label.Name} \"{label.Text}\" is drawn at {label.FittedSize(Measure.Value) * scale:0.0} px"))
+                .Where(label => label.FittedSize(MeasureOnThisThread) * scale < SmallestPixels - 0.01f)
+                .Select(label => $"{label.Name} \"{label.Text}\" is drawn at {label.FittedSize(MeasureOnThisThread) * scale:0.0} px"))
             .ToList();
 
         Assert.True(failures.Count == 0, $"{language}, tier {tier}, {window} window:\n" + string.Join('\n', failures));
@@ -197,7 +197,7 @@ public sealed class TextFitTests
         Assert.NotEmpty(caps);
 
         var crowded = caps
-            .Select(label => (label, key: label.Parent!, width: Measure.Value(label.Text, label.FittedSize(Measure.Value), label.Bold).X))
+            .Select(label => (label, key: label.Parent!, width: MeasureOnThisThread(label.Text, label.FittedSize(MeasureOnThisThread), label.Bold).X))
             .Where(cap => cap.key.Size.X - cap.width < 2 * Room)
             .Select(cap => $"\"{cap.label.Text}\" is {cap.width:0} wide in a {cap.key.Size.X:0} key")
             .ToList();
@@ -223,9 +223,9 @@ public sealed class TextFitTests
     private static RectF TextBounds(Label label)
     {
         var box = Reach.Bounds(label);
-        var lines = label.Lines(Measure.Value);
+        var lines = label.Lines(MeasureOnThisThread);
         var size = label.FontSize;
-        var width = lines.Max(line => Measure.Value(line, size, label.Bold).X);
+        var width = lines.Max(line => MeasureOnThisThread(line, size, label.Bold).X);
         if (!label.Wrap && label.ShrinkToFit && width > box.Width)
         {
             width = MathF.Max(box.Width, width * 0.6f);

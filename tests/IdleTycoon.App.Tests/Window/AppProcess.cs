@@ -30,10 +30,11 @@ internal static class AppProcess
         return colours.Count >= 16 && lit >= image.Rgb.Length / 20;
     }
 
-    public static Process Start(string screen, StringBuilder output, params string[] arguments) =>
+    /// <summary>Starts the game in a process group of its own; disposing the handle kills the group.</summary>
+    public static GameProcess Start(string screen, StringBuilder output, params string[] arguments) =>
         Start(new AppLaunch { Display = screen }, output, arguments);
 
-    public static Process Start(AppLaunch launch, StringBuilder output, params string[] arguments)
+    public static GameProcess Start(AppLaunch launch, StringBuilder output, params string[] arguments)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
         var info = new ProcessStartInfo(dotnet)
@@ -54,7 +55,7 @@ internal static class AppProcess
             info.ArgumentList.Add(argument);
         }
 
-        var app = Process.Start(info)!;
+        var app = GameProcess.Launch(info);
         app.OutputDataReceived += (_, e) => Append(output, e.Data);
         app.ErrorDataReceived += (_, e) => Append(output, e.Data);
         app.BeginOutputReadLine();
@@ -67,30 +68,60 @@ internal static class AppProcess
     {
         var output = new StringBuilder();
         using var app = Start(launch, output, arguments);
-        using var timeout = new CancellationTokenSource(patience);
-        await app.WaitForExitAsync(timeout.Token);
-        app.WaitForExit();
+        await WaitForExit(app, output, patience, "it was started to run to its end");
         lock (output)
         {
             return (app.ExitCode, output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
         }
     }
 
-    /// <summary>Waits until the app has drawn its screen on the display; false if it ended or took too long.</summary>
+    /// <summary>
+    /// Waits until the app's own window (found by its process id, never by its title) shows a drawn
+    /// frame; false if the app ended or took too long. From then on its signal handlers are in place.
+    /// </summary>
     public static async Task<bool> WaitUntilDrawn(Process app, string xwd, string screen, TimeSpan patience)
     {
+        var tool = XDoTool.Require(screen);
         var clock = Stopwatch.StartNew();
         while (!app.HasExited && clock.Elapsed < patience)
         {
-            if (Grab(xwd, screen) is { } grab && LooksDrawn(grab))
+            if (FindWindow(tool, app) is { } window && Grab(xwd, screen, window) is { } grab && LooksDrawn(grab))
             {
                 return true;
             }
 
-            await Task.Delay(300);
+            await Task.Delay(100);
         }
 
         return false;
+    }
+
+    /// <summary>The app's shown window, found by its process id, waiting for it to appear.</summary>
+    public static Task<string> Window(XDoTool tool, Process app, TimeSpan patience) =>
+        tool.WaitForWindow(patience, "--pid", app.Id.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    /// <summary>
+    /// Waits for the app to end by itself; past the patience it is killed with its group and the test
+    /// fails, saying what it was waiting for and what the app printed.
+    /// </summary>
+    public static async Task WaitForExit(Process app, StringBuilder output, TimeSpan patience, string after)
+    {
+        using var timeout = new CancellationTokenSource(patience);
+        try
+        {
+            await app.WaitForExitAsync(timeout.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            var killed = app is GameProcess game ? game.KillGroup() : KillTree(app);
+            lock (output)
+            {
+                Assert.Fail($"The app was still running {patience.TotalSeconds} s after {after}{(killed ? ", and was killed" : ", and outlived a kill")}.\n{output}");
+            }
+        }
+
+        // The exit code and the last lines of output are in once the process is reaped.
+        app.WaitForExit();
     }
 
     /// <summary>The full path of xwd, or a skip (a failure where a display is required) without it.</summary>
@@ -115,6 +146,19 @@ internal static class AppProcess
         Assert.True(kill.ExitCode == 0, $"kill -s {signal} failed.");
     }
 
+    private static bool KillTree(Process app)
+    {
+        app.Kill(entireProcessTree: true);
+        return app.WaitForExit(GameProcess.KillPatience);
+    }
+
+    // The first shown window that carries the process id, or null while there is none.
+    private static string? FindWindow(XDoTool tool, Process app)
+    {
+        var (code, found, _) = tool.Run("search", "--onlyvisible", "--pid", app.Id.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        return code == 0 && found.Length > 0 ? found.Split('\n')[0].Trim() : null;
+    }
+
     private static void Append(StringBuilder output, string? line)
     {
         if (line is not null)
@@ -131,8 +175,7 @@ internal static class AppProcess
     {
         Assert.False(app.HasExited, $"The app ended before it was asked to.\n{output}");
         Signal(app, "TERM");
-        using var timeout = new CancellationTokenSource(patience);
-        await app.WaitForExitAsync(timeout.Token);
+        await WaitForExit(app, output, patience, "SIGTERM");
         Assert.True(app.ExitCode == 0, $"The app exited with {app.ExitCode}.\n{output}");
     }
 

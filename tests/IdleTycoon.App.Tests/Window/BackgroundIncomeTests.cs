@@ -72,13 +72,7 @@ public sealed class BackgroundIncomeTests
         }
         finally
         {
-            // A failed check leaves the game running: it goes before its data directory does.
-            if (!app.HasExited)
-            {
-                app.Kill(entireProcessTree: true);
-                app.WaitForExit();
-            }
-
+            // A failed check leaves the game running: it goes, with its group, before its data directory does.
             app.Dispose();
             Directory.Delete(dataDir, recursive: true);
         }

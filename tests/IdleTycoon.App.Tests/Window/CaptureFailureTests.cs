@@ -23,13 +23,12 @@ public sealed class CaptureFailureTests(XvfbFixture display)
         {
             using var app = AppProcess.Start(screen, output, "--data-dir", dataDir);
             Assert.True(await AppProcess.WaitUntilDrawn(app, xwd, screen, Patience), $"The app drew nothing.\n{output}");
-            xdotool.Must("search", "--name", AppProcess.TitlePattern, "windowfocus", "--sync");
+            xdotool.Must("windowfocus", "--sync", await AppProcess.Window(xdotool, app, Patience));
             xdotool.Must("keydown", "s");
             await Task.Delay(TimeSpan.FromSeconds(3));
             xdotool.Must("keyup", "s");
             AppProcess.Signal(app, "TERM");
-            using var timeout = new CancellationTokenSource(Patience);
-            await app.WaitForExitAsync(timeout.Token);
+            await AppProcess.WaitForExit(app, output, Patience, "SIGTERM");
 
             string log;
             lock (output)

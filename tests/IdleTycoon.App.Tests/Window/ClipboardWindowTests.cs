@@ -30,15 +30,9 @@ public sealed class ClipboardWindowTests(XvfbFixture display)
         {
             // A window of the design's own shape, where the harness's places are the screen's.
             using var app = AppProcess.Start(new AppLaunch { Display = screen, Environment = AppLaunch.LogicalWindow }, output, "--data-dir", dataDir, "--language", "English");
-            var clock = Stopwatch.StartNew();
-            while (!app.HasExited && clock.Elapsed < Patience && !(AppProcess.Grab(xwd, screen) is { } grab && AppProcess.LooksDrawn(grab)))
-            {
-                await Task.Delay(300);
-            }
-
-            Assert.False(app.HasExited, $"The app ended early.\n{output}");
+            Assert.True(await AppProcess.WaitUntilDrawn(app, xwd, screen, Patience), $"The app drew nothing.\n{output}");
             await Task.Delay(TimeSpan.FromSeconds(AppHarness.OpeningSeconds + 1));
-            var window = xdotool.Geometry("Idle Tycoon");
+            var window = xdotool.GeometryOf(await AppProcess.Window(xdotool, app, Patience));
             async Task Press(string control)
             {
                 xdotool.Click(window, places[control]);
@@ -60,10 +54,7 @@ public sealed class ClipboardWindowTests(XvfbFixture display)
             await Press("PasteProgress");
             await Press("CarryQuestionYes");
 
-            Assert.Equal(0, Signal(app.Id));
-            using var timeout = new CancellationTokenSource(Patience);
-            await app.WaitForExitAsync(timeout.Token);
-            Assert.True(app.ExitCode == 0, $"The app exited with {app.ExitCode}.\n{output}");
+            await AppProcess.Stop(app, output, Patience);
             using var prefs = JsonDocument.Parse(File.ReadAllText(Path.Combine(dataDir, "prefs.json")));
             using var record = JsonDocument.Parse(prefs.RootElement.GetProperty("SV").GetString()!);
             Assert.Equal((98765L, 2), (record.RootElement.GetProperty("Money").GetInt64(), record.RootElement.GetProperty("savebissines").GetInt32()));
@@ -99,7 +90,8 @@ public sealed class ClipboardWindowTests(XvfbFixture display)
             using var app = AppProcess.Start(new AppLaunch { Display = screen, Environment = AppLaunch.LogicalWindow }, output, "--data-dir", dataDir, "--language", "English");
             Assert.True(await AppProcess.WaitUntilDrawn(app, xwd, screen, Patience), $"The app drew nothing.\n{output}");
             await Task.Delay(TimeSpan.FromSeconds(AppHarness.OpeningSeconds + 1));
-            var window = xdotool.Geometry("Idle Tycoon");
+            var id = await AppProcess.Window(xdotool, app, Patience);
+            var window = xdotool.GeometryOf(id);
             foreach (var control in CarryPlay.ToSavingTab)
             {
                 xdotool.Click(window, places[control]);
@@ -116,7 +108,7 @@ public sealed class ClipboardWindowTests(XvfbFixture display)
             for (var i = 0; i < 4; i++)
             {
                 await Task.Delay(400);
-                during.Add(Balance(xdotool));
+                during.Add(Balance(xdotool, id));
             }
 
             Assert.True(during[^1] > during[0], $"The balance stood still while the paste waited: {string.Join(", ", during)}.\n{output}");
@@ -158,9 +150,9 @@ public sealed class ClipboardWindowTests(XvfbFixture display)
     }
 
     // The balance in the window's title, "Idle Tycoon — 12.345$".
-    private static long Balance(XDoTool xdotool)
+    private static long Balance(XDoTool xdotool, string window)
     {
-        var title = xdotool.Must("search", "--onlyvisible", "--name", AppProcess.TitlePattern, "getwindowname", "%1").Trim();
+        var title = xdotool.Must("getwindowname", window).Trim();
         var digits = new string(title[(title.LastIndexOf(' ') + 1)..].Where(char.IsAsciiDigit).ToArray());
         return long.Parse(digits, System.Globalization.CultureInfo.InvariantCulture);
     }
@@ -185,12 +177,5 @@ public sealed class ClipboardWindowTests(XvfbFixture display)
         }
 
         return places;
-    }
-
-    private static int Signal(int pid)
-    {
-        using var kill = Process.Start(new ProcessStartInfo("kill") { ArgumentList = { "-s", "TERM", pid.ToString(System.Globalization.CultureInfo.InvariantCulture) } })!;
-        kill.WaitForExit();
-        return kill.ExitCode;
     }
 }

@@ -28,16 +28,13 @@ public sealed class QuickClickTests(XvfbFixture display)
             Assert.True(await AppProcess.WaitUntilDrawn(app, xwd, screen, Patience), $"The app drew nothing.\n{output}");
             await Task.Delay(TimeSpan.FromSeconds(AppHarness.OpeningSeconds + 1));
 
-            var window = xdotool.Must("search", "--name", AppProcess.TitlePattern).Split('\n')[0];
+            var window = await AppProcess.Window(xdotool, app, Patience);
             xdotool.Must("mousemove", "--window", window, Whole(tapArea.X), Whole(tapArea.Y));
             xdotool.Must("click", "--repeat", "10", "--delay", Whole(millisecondsBetween), "1");
             await Task.Delay(500);
 
             // Ended as a desktop asks it to, which saves; the record then counts every tap.
-            AppProcess.Signal(app, "TERM");
-            using var timeout = new CancellationTokenSource(Patience);
-            await app.WaitForExitAsync(timeout.Token);
-            Assert.True(app.ExitCode == 0, $"The app exited with {app.ExitCode}.\n{output}");
+            await AppProcess.Stop(app, output, Patience);
             Assert.Equal(10, StoredGame.Record(dataDir).GetProperty("ClickStats").GetInt32());
         }
         finally

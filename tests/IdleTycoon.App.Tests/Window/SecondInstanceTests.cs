@@ -19,9 +19,9 @@ public sealed class SecondInstanceTests(XvfbFixture display)
         var xwd = AppProcess.RequireXwd();
         var dataDir = StoredGame.Seed(new Dictionary<string, object> { ["Money"] = 5150, ["moneyinscrease"] = 25, ["savebissines"] = 1 });
         var output = new StringBuilder();
-        using var first = AppProcess.Start(desktop.Screen, output, "--data-dir", dataDir);
         try
         {
+            using var first = AppProcess.Start(desktop.Screen, output, "--data-dir", dataDir);
             var window = await AppWindow.Find(desktop.Tool, first.Id, Patience);
             Assert.True(await AppProcess.WaitUntilDrawn(first, xwd, desktop.Screen, Patience), $"The first game drew nothing.\n{output}");
             if (where == "minimised")
@@ -49,11 +49,6 @@ public sealed class SecondInstanceTests(XvfbFixture display)
         }
         finally
         {
-            if (!first.HasExited)
-            {
-                first.Kill();
-            }
-
             Directory.Delete(dataDir, recursive: true);
         }
     }
@@ -103,10 +98,7 @@ public sealed class SecondInstanceTests(XvfbFixture display)
                 (exitCode == 0 && said.Contains("brought to the front", StringComparison.Ordinal)) || (exitCode == 3 && said.Contains("already running", StringComparison.Ordinal)),
                 $"The second game exited with {exitCode}: {said}\n{output}");
 
-            AppProcess.Signal(first, "TERM");
-            using var timeout = new CancellationTokenSource(Patience);
-            await first.WaitForExitAsync(timeout.Token);
-            Assert.True(first.ExitCode == 0, $"The first game exited with {first.ExitCode}.\n{output}");
+            await AppProcess.Stop(first, output, Patience);
             Assert.Equal(5150, StoredGame.Record(dataDir).GetProperty("Money").GetInt64());
         }
         finally

@@ -23,7 +23,7 @@ public sealed class UnannouncedEndTests(XvfbFixture display)
                 Assert.True(await AppProcess.WaitUntilDrawn(app, xwd, screen, Patience), $"The app drew nothing.\n{output}");
                 await Task.Delay(TimeSpan.FromSeconds(45));
                 AppProcess.Signal(app, "KILL");
-                await app.WaitForExitAsync();
+                await AppProcess.WaitForExit(app, output, Patience, "SIGKILL");
             }
 
             var kept = StoredGame.Record(dataDir).GetProperty("Money").GetInt64();
@@ -52,12 +52,12 @@ public sealed class UnannouncedEndTests(XvfbFixture display)
         {
             using var app = AppProcess.Start(screen, output, "--data-dir", dataDir);
             Assert.True(await AppProcess.WaitUntilDrawn(app, xwd, screen, Patience), $"The app drew nothing.\n{output}");
+            var window = await AppProcess.Window(xdotool, app, Patience);
             await Task.Delay(TimeSpan.FromSeconds(3));
 
             // Closes the app's connection to the X server, as killing the X client does.
-            xdotool.Must("search", "--name", AppProcess.TitlePattern, "windowkill");
-            using var timeout = new CancellationTokenSource(Patience);
-            await app.WaitForExitAsync(timeout.Token);
+            xdotool.Must("windowkill", window);
+            await AppProcess.WaitForExit(app, output, Patience, "its window's connection was closed");
 
             Assert.True(app.ExitCode == 1, $"The app exited with {app.ExitCode}.\n{output}");
             Assert.True(StoredGame.Record(dataDir).GetProperty("Money").GetInt64() >= 2 * PerSecond, $"The play was not saved.\n{output}");

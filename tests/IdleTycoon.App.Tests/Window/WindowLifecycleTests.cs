@@ -23,13 +23,12 @@ public sealed class WindowLifecycleTests(XvfbFixture display)
         var output = new StringBuilder();
         try
         {
+            // The game starts with every signal at its default, as from a desktop, even under a runner started with nohup.
             using var app = AppProcess.Start(screen, output, "--data-dir", dataDir, "--language", "Russian");
-            await AppProcess.WaitUntilDrawn(app, xwd, screen, Patience);
+            Assert.True(await AppProcess.WaitUntilDrawn(app, xwd, screen, Patience), $"The app drew nothing before it was to be signalled.\n{output}");
 
-            Assert.False(app.HasExited, $"The app ended before it was signalled.\n{output}");
             AppProcess.Signal(app, signal[3..]);
-            using var timeout = new CancellationTokenSource(Patience);
-            await app.WaitForExitAsync(timeout.Token);
+            await AppProcess.WaitForExit(app, output, Patience, signal);
 
             Assert.True(app.ExitCode == 0, $"The app exited with {app.ExitCode}.\n{output}");
             Assert.Equal(4321, StoredMoney(dataDir));
@@ -49,8 +48,7 @@ public sealed class WindowLifecycleTests(XvfbFixture display)
         try
         {
             using var app = AppProcess.Start(screen, output, "--frames", "30", "--data-dir", dataDir);
-            using var timeout = new CancellationTokenSource(Patience);
-            await app.WaitForExitAsync(timeout.Token);
+            await AppProcess.WaitForExit(app, output, Patience, "its 30 frames");
 
             Assert.True(app.ExitCode == 0, $"The app exited with {app.ExitCode}.\n{output}");
             Assert.Equal(777, StoredMoney(dataDir));

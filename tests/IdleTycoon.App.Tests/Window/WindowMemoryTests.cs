@@ -46,8 +46,7 @@ public sealed class WindowMemoryTests(XvfbFixture display)
             };
             Assert.Equal(expected, await WindowBecomes(xdotool, app, output, shown => shown == expected));
 
-            using var timeout = new CancellationTokenSource(Patience);
-            await app.WaitForExitAsync(timeout.Token);
+            await AppProcess.WaitForExit(app, output, Patience, "its 240 frames");
             Assert.True(app.ExitCode == 0, $"The app exited with {app.ExitCode}.\n{output}");
 
             // Kept for the next start: the window under fullscreen, moved back onto the screen where it had to be.
@@ -72,23 +71,16 @@ public sealed class WindowMemoryTests(XvfbFixture display)
         try
         {
             using var app = AppProcess.Start(screen, output, "--data-dir", dataDir);
-            try
-            {
-                var (width, height) = xdotool.ScreenSize();
-                var whole = new ScreenRect(0, 0, width, height);
-                Assert.Equal(left.Rect, await WindowBecomes(xdotool, app, output, shown => shown == left.Rect));
+            var (width, height) = xdotool.ScreenSize();
+            var whole = new ScreenRect(0, 0, width, height);
+            Assert.Equal(left.Rect, await WindowBecomes(xdotool, app, output, shown => shown == left.Rect));
 
-                xdotool.Keys(Title, "F11");
-                Assert.Equal(whole, await WindowBecomes(xdotool, app, output, shown => shown == whole));
+            var window = await AppProcess.Window(xdotool, app, Patience);
+            xdotool.KeysTo(window, "F11");
+            Assert.Equal(whole, await WindowBecomes(xdotool, app, output, shown => shown == whole));
 
-                xdotool.Keys(Title, "alt+Return");
-                Assert.Equal(left.Rect, await WindowBecomes(xdotool, app, output, shown => shown == left.Rect));
-            }
-            finally
-            {
-                app.Kill(entireProcessTree: true);
-                await app.WaitForExitAsync();
-            }
+            xdotool.KeysTo(window, "alt+Return");
+            Assert.Equal(left.Rect, await WindowBecomes(xdotool, app, output, shown => shown == left.Rect));
         }
         finally
         {
@@ -101,14 +93,16 @@ public sealed class WindowMemoryTests(XvfbFixture display)
             new Dictionary<string, object> { ["Money"] = 4321, ["moneyinscrease"] = 25, ["savebissines"] = 1 },
             (RaylibHost.WindowPreferenceKey, window.ToJson()));
 
-    // The window titled with the balance, as X has it, once it is what the test waits for (or the last seen, when it never is).
+    // The game's window, titled with the balance, as X has it, once it is what the test waits for (or the last seen, when it never is).
     private static async Task<ScreenRect> WindowBecomes(XDoTool xdotool, Process app, StringBuilder output, Func<ScreenRect, bool> wanted)
     {
         var clock = Stopwatch.StartNew();
         var shown = default(ScreenRect);
+        var window = await AppProcess.Window(xdotool, app, Patience);
+        await xdotool.WaitForWindow(Patience, "--all", "--pid", app.Id.ToString(System.Globalization.CultureInfo.InvariantCulture), "--name", Title);
         while (!app.HasExited && clock.Elapsed < Patience)
         {
-            var (origin, size) = xdotool.Geometry(Title);
+            var (origin, size) = xdotool.GeometryOf(window);
             shown = new ScreenRect((int)origin.X, (int)origin.Y, (int)size.X, (int)size.Y);
             if (wanted(shown))
             {

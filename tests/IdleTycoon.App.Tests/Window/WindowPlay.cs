@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using System.Text;
 using IdleTycoon.App.Tests.Support;
@@ -16,13 +15,13 @@ internal sealed class WindowPlay : IDisposable
     // Long enough for a screen change, a panel's slide or a scroll to come to rest.
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(1);
 
-    private readonly Process _app;
+    private readonly GameProcess _app;
     private readonly AppWindow _window;
     private readonly AppHarness _mirror = new("English");
     private readonly string _xwd;
     private readonly string _screen;
 
-    private WindowPlay(Process app, AppWindow window, string xwd, string screen, string dataDir, StringBuilder output)
+    private WindowPlay(GameProcess app, AppWindow window, string xwd, string screen, string dataDir, StringBuilder output)
     {
         _app = app;
         _window = window;
@@ -65,7 +64,6 @@ internal sealed class WindowPlay : IDisposable
         }
         catch
         {
-            app.Kill(entireProcessTree: true);
             app.Dispose();
             Directory.Delete(dataDir, recursive: true);
             throw;
@@ -125,6 +123,16 @@ internal sealed class WindowPlay : IDisposable
         await Rest(settle ?? Settle);
     }
 
+    /// <summary>The window pixels a node covers now, as the mirror lays it out, rounded outwards.</summary>
+    public Engine.ScreenRect RectOf(string name)
+    {
+        var node = _mirror.Scene.Find(name) ?? throw new InvalidOperationException($"The scene has no '{name}'.");
+        var (a, b) = (Vector2.Transform(Vector2.Zero, node.WorldMatrix), Vector2.Transform(node.Size, node.WorldMatrix));
+        var (left, top) = ((int)MathF.Floor(MathF.Min(a.X, b.X)), (int)MathF.Floor(MathF.Min(a.Y, b.Y)));
+        var (right, bottom) = ((int)MathF.Ceiling(MathF.Max(a.X, b.X)), (int)MathF.Ceiling(MathF.Max(a.Y, b.Y)));
+        return new Engine.ScreenRect(left, top, right - left, bottom - top);
+    }
+
     /// <summary>The drawing figures logged at exit, after <see cref="Stop"/>.</summary>
     public RedrawStats Stats => RedrawStats.Parse(Output.ToString());
 
@@ -134,12 +142,6 @@ internal sealed class WindowPlay : IDisposable
 
     public void Dispose()
     {
-        if (!_app.HasExited)
-        {
-            _app.Kill(entireProcessTree: true);
-            _app.WaitForExit();
-        }
-
         _app.Dispose();
         Directory.Delete(DataDir, recursive: true);
     }

@@ -1,3 +1,5 @@
+using IdleTycoon.Engine;
+
 namespace IdleTycoon.App.Tests.Window;
 
 /// <summary>
@@ -134,6 +136,58 @@ public sealed class WindowRedrawTests
         {
             Directory.Delete(dataDir, recursive: true);
         }
+    }
+
+    [SkippableFact]
+    public async Task Tapped_art_shown_again_from_its_kept_looks_matches_drawing_every_shape()
+    {
+        using var display = VirtualDisplay.Require();
+
+        // The full redraw keeps no looks of its own: it draws every shape of the art each frame.
+        var (kept, art, bonus, made) = await ArtAfterTaps(display, "verify");
+        var (drawn, _, _, _) = await ArtAfterTaps(display, "full");
+
+        // Three presses and three releases show two looks: after the first of each, the art is copied.
+        Assert.True(made is > 0 and <= 3, $"{made} looks of the art were drawn for three taps.");
+
+        // The bonus button pulses in the art's corner, so it is left out, with room for its pulse.
+        var pulse = new ScreenRect(bonus.X - 12, bonus.Y - 12, bonus.Width + 24, bonus.Height + 24);
+        var (differing, largest) = (0, 0);
+        for (var y = art.Y; y < art.Y + art.Height; y++)
+        {
+            for (var x = art.X; x < art.X + art.Width; x++)
+            {
+                if (x >= pulse.X && x < pulse.X + pulse.Width && y >= pulse.Y && y < pulse.Y + pulse.Height)
+                {
+                    continue;
+                }
+
+                var (a, b) = (kept.Rgb[(y * kept.Width) + x], drawn.Rgb[(y * drawn.Width) + x]);
+                var step = Math.Max(Math.Abs((int)(a >> 16) - (int)(b >> 16)), Math.Max(Math.Abs((int)((a >> 8) & 0xFF) - (int)((b >> 8) & 0xFF)), Math.Abs((int)(a & 0xFF) - (int)(b & 0xFF))));
+                largest = Math.Max(largest, step);
+
+                // Blending the art into an image of its own first rounds a little differently.
+                differing += step > 2 ? 1 : 0;
+            }
+        }
+
+        Assert.True(differing == 0, $"{differing} pixels of the art (at {art}) differ by more than 2 from drawing every shape, by {largest} at most.");
+    }
+
+    /// <summary>The window after three taps and their texts have gone, where the art and the bonus button are, and how many looks were drawn.</summary>
+    private static async Task<(XwdImage Image, ScreenRect Art, ScreenRect Bonus, int LooksMade)> ArtAfterTaps(VirtualDisplay display, string redraw)
+    {
+        using var play = await WindowPlay.Start(display, redraw);
+        for (var i = 0; i < 3; i++)
+        {
+            await play.Press("TapArea", TimeSpan.FromSeconds(0.3));
+        }
+
+        await Task.Delay(TimeSpan.FromSeconds(1.5));
+        var image = play.Grab();
+        var (art, bonus) = (play.RectOf("TapArt"), play.RectOf("AppBonusObject"));
+        await play.Stop();
+        return (image, art, bonus, play.Stats.LooksMade);
     }
 
     private static int Differing(XwdImage a, XwdImage b) => a.Rgb.Zip(b.Rgb).Count(pair => pair.First != pair.Second);

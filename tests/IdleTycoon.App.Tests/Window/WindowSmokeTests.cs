@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text;
 
 namespace IdleTycoon.App.Tests.Window;
@@ -23,26 +22,10 @@ public sealed class WindowSmokeTests(XvfbFixture display)
         try
         {
             using var app = AppProcess.Start(screen, output, "--frames", "300", "--data-dir", dataDir, "--language", "English");
-            var clock = Stopwatch.StartNew();
-            XwdImage? drawn = null;
-            while (!app.HasExited && clock.Elapsed < Timeout)
-            {
-                await Task.Delay(400);
-                if (drawn is null && AppProcess.Grab(xwd, screen) is { } grab && AppProcess.LooksDrawn(grab))
-                {
-                    drawn = grab;
-                }
-            }
-
-            if (!app.HasExited)
-            {
-                app.Kill(entireProcessTree: true);
-                Assert.Fail($"The app was still running after {Timeout.TotalSeconds} s.\n{output}");
-            }
-
-            await app.WaitForExitAsync();
+            var drawn = await AppProcess.WaitUntilDrawn(app, xwd, screen, Timeout);
+            await AppProcess.WaitForExit(app, output, Timeout, "its 300 frames");
             Assert.True(app.ExitCode == 0, $"The app exited with {app.ExitCode}.\n{output}");
-            Assert.True(drawn is not null, $"The screen never showed a drawn window.\n{output}");
+            Assert.True(drawn, $"The game's window never showed a drawn frame.\n{output}");
         }
         finally
         {

@@ -72,7 +72,7 @@ public sealed class WindowStoreTests(XvfbFixture display) : IDisposable
         var output = new StringBuilder();
         using var app = AppProcess.Start(screen, output, "--data-dir", _dataDir);
         Assert.True(await AppProcess.WaitUntilDrawn(app, xwd, screen, Patience), $"The app drew nothing.\n{output}");
-        var window = ulong.Parse(await xdotool.WaitForWindow(Patience, "--name", AppProcess.TitlePattern), System.Globalization.CultureInfo.InvariantCulture);
+        var window = ulong.Parse(await AppProcess.Window(xdotool, app, Patience), System.Globalization.CultureInfo.InvariantCulture);
 
         // A directory where the save's temporary file must go: no save can succeed, even as root.
         var blocker = Path.Combine(_dataDir, "prefs.json.tmp");
@@ -87,8 +87,7 @@ public sealed class WindowStoreTests(XvfbFixture display) : IDisposable
 
         Directory.Delete(blocker, recursive: true);
         CloseButton.Press(screen, window);
-        using var timeout = new CancellationTokenSource(Patience);
-        await app.WaitForExitAsync(timeout.Token);
+        await AppProcess.WaitForExit(app, output, Patience, "the second close");
         Assert.True(app.ExitCode == 0, $"The app exited with {app.ExitCode}.\n{output}");
         using var stored = JsonDocument.Parse(JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(_dataDir, "prefs.json")))!["SV"]);
         Assert.True(stored.RootElement.GetProperty("Money").GetInt64() > 777, "The save at the second close did not keep the earnings.");
@@ -101,8 +100,10 @@ public sealed class WindowStoreTests(XvfbFixture display) : IDisposable
     {
         var output = new StringBuilder();
         using var app = AppProcess.Start(screen, output, "--frames", "30", "--data-dir", _dataDir);
-        using var timeout = new CancellationTokenSource(Patience);
-        await app.WaitForExitAsync(timeout.Token);
-        return (app.ExitCode, output.ToString());
+        await AppProcess.WaitForExit(app, output, Patience, "its 30 frames");
+        lock (output)
+        {
+            return (app.ExitCode, output.ToString());
+        }
     }
 }

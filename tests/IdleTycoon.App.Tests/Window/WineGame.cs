@@ -97,7 +97,7 @@ public sealed class WineGame : IDisposable
             info.ArgumentList.Add(argument);
         }
 
-        var process = Process.Start(info)!;
+        var process = GameProcess.Launch(info);
         process.OutputDataReceived += (_, e) => Append(output, e.Data);
         process.ErrorDataReceived += (_, e) => Append(output, e.Data);
         process.BeginOutputReadLine();
@@ -126,7 +126,15 @@ public sealed class WineGame : IDisposable
         }
         catch (OperationCanceledException)
         {
-            process.Kill(entireProcessTree: true);
+            if (process is GameProcess game)
+            {
+                game.KillGroup();
+            }
+            else
+            {
+                process.Kill(entireProcessTree: true);
+            }
+
             Assert.Fail($"{what} did not end within {patience.TotalSeconds} s under Wine.\n{output}");
         }
 

@@ -70,9 +70,12 @@ internal sealed class XDoTool(string program, string screen)
     }
 
     /// <summary>The window's place and size on the screen, once it is mapped.</summary>
-    public (Vector2 Origin, Vector2 Size) Geometry(string title)
+    public (Vector2 Origin, Vector2 Size) Geometry(string title) =>
+        GeometryOf(Must("search", "--sync", "--onlyvisible", "--name", title).Split('\n', StringSplitOptions.RemoveEmptyEntries)[0]);
+
+    /// <summary>The place and size on the screen of the window with the id.</summary>
+    public (Vector2 Origin, Vector2 Size) GeometryOf(string id)
     {
-        var id = Must("search", "--sync", "--onlyvisible", "--name", title).Split('\n', StringSplitOptions.RemoveEmptyEntries)[0];
         var shell = Must("getwindowgeometry", "--shell", id)
             .Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Select(line => line.Split('=', 2))
@@ -92,6 +95,13 @@ internal sealed class XDoTool(string program, string screen)
     {
         // With no window manager the keys go to the window under the pointer, so the pointer goes there too.
         Must("search", "--sync", "--onlyvisible", "--name", title, "windowfocus", "mousemove", "--window", "%1", "100", "100");
+        Must(["key", .. keys]);
+    }
+
+    /// <summary>Types keys into the window with the id, after giving it the keyboard and the pointer.</summary>
+    public void KeysTo(string id, params string[] keys)
+    {
+        Must("windowfocus", id, "mousemove", "--window", id, "100", "100");
         Must(["key", .. keys]);
     }
 

@@ -75,6 +75,33 @@ public sealed class SaveCrashPointTests : IDisposable
         Assert.Equal("newest", _folder.Open().GetString("SV"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_flushes_the_whole_new_file_before_its_rename_and_the_directory_after_it(bool savedBefore)
+    {
+        if (savedBefore)
+        {
+            _folder.Store(("SV", "old"));
+        }
+
+        var store = _folder.Open();
+        var seen = new List<string>();
+        store.Disk = new RecordingDisk(seen);
+        store.OnStep = step => seen.Add(step.ToString());
+        store.SetString("SV", "new");
+
+        Assert.Equal(SaveResult.Ok, store.Save());
+
+        var written = new FileInfo(_folder.Main).Length;
+        Assert.Equal(
+            [
+                nameof(SaveStep.TempPartlyWritten), $"file {_folder.Temp} at {written}", nameof(SaveStep.TempFlushed),
+                nameof(SaveStep.BackupMade), nameof(SaveStep.Renamed), $"directory {_folder.Path}",
+            ],
+            seen);
+    }
+
     private static void DieAt(JsonFilePreferences store, string step)
     {
         var at = Enum.Parse<SaveStep>(step);
@@ -85,6 +112,22 @@ public sealed class SaveCrashPointTests : IDisposable
                 throw new ProcessDied();
             }
         };
+    }
+
+    /// <summary>Flushes for real and notes each flush: the file with how much of it was written, or the directory.</summary>
+    private sealed class RecordingDisk(List<string> seen) : IDiskFlush
+    {
+        public void File(FileStream stream)
+        {
+            seen.Add($"file {stream.Name} at {stream.Position}");
+            DiskFlush.Instance.File(stream);
+        }
+
+        public void Directory(string path)
+        {
+            seen.Add($"directory {path}");
+            DiskFlush.Instance.Directory(path);
+        }
     }
 
     /// <summary>Stands for the process ending at a step: nothing after it runs, not even clean-up.</summary>

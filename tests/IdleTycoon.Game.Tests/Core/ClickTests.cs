@@ -83,12 +83,14 @@ public sealed class ClickTests
     }
 
     [Fact]
-    public void A_launched_text_drifts_by_its_random_speed_along_its_own_axes()
+    public void A_launched_text_drifts_by_its_random_speed_along_its_own_axes_until_stopped()
     {
         var play = new GameHarness().Started();
         play.Random.Enqueue(4, -5);
         var launches = 0;
+        var moved = Vector2.Zero;
         play.Game.clickTextPool[0].Launched += _ => launches++;
+        play.Game.clickTextPool[0].Moved += (_, step) => moved += step;
 
         play.Call("Click");
         play.Host.Run(0.5);
@@ -100,5 +102,12 @@ public sealed class ClickTests
         Assert.Equal(2f, text.Position.X, 0.05f);
         Assert.Equal(-2.5f, text.Position.Y, 0.05f);
         Assert.Equal(1, launches);
+        Assert.Equal(text.Position, moved);
+
+        // The end of its clip stops it where it is, and the view is told of no more steps.
+        text.StopMoution();
+        var stoppedAt = text.Position;
+        play.Host.Run(0.5);
+        Assert.Equal((false, stoppedAt, stoppedAt), (text.move, text.Position, moved));
     }
 }

@@ -52,6 +52,38 @@ public sealed class RefreshTests
         Assert.False(play.Shown("UpdateBought"));
     }
 
+    // Each cap at its edge and one past it.
+    [Theory]
+    [InlineData("downinscrease", 1, 0)]
+    [InlineData("downinscrease", 0, 0)]
+    [InlineData("downinscrease", -1, -1)]
+    [InlineData("UpdateBissinesStats", 201, 200)]
+    [InlineData("UpdateBissinesStats", 200, 200)]
+    [InlineData("UpdateBissinesStats", 199, 199)]
+    [InlineData("InvestCount2", 101, 100)]
+    [InlineData("InvestCount2", 100, 100)]
+    [InlineData("InvestCount2", 99, 99)]
+    public void Each_cap_holds_at_its_edge(string field, int value, int after)
+    {
+        var play = new GameHarness().Started();
+        Action<int> set = field switch
+        {
+            "downinscrease" => v => play.Game.downinscrease = v,
+            "UpdateBissinesStats" => v => play.Game.UpdateBissinesStats = v,
+            _ => v => play.Game.InvestCount[2] = v,
+        };
+        set(value);
+
+        play.Frame();
+
+        Assert.Equal(after, field switch
+        {
+            "downinscrease" => play.Game.downinscrease,
+            "UpdateBissinesStats" => play.Game.UpdateBissinesStats,
+            _ => play.Game.InvestCount[2],
+        });
+    }
+
     [Fact]
     public void The_caps_apply_each_frame()
     {
@@ -80,19 +112,22 @@ public sealed class RefreshTests
     }
 
     [Theory]
-    [InlineData("English", 5, "Quantity:5/100", false)]
-    [InlineData("Russian", 5, "Количество:5/100", false)]
-    [InlineData("English", 99, "Quantity:99/100", false)]
-    [InlineData("English", 100, "Quantity:100/100", true)]
-    public void Share_counters_and_full_markers(string language, int shares, string counter, bool full)
+    [InlineData("English", 7, 5, "Quantity:5/100", false)]
+    [InlineData("Russian", 7, 5, "Количество:5/100", false)]
+    [InlineData("English", 7, 99, "Quantity:99/100", false)]
+    [InlineData("English", 7, 100, "Quantity:100/100", true)]
+    [InlineData("English", 1, 100, "Quantity:100/100", true)]
+    [InlineData("English", 30, 100, "Quantity:100/100", true)]
+    [InlineData("English", 30, 42, "Quantity:42/100", false)]
+    public void Share_counters_and_full_markers(string language, int investment, int shares, string counter, bool full)
     {
         var play = new GameHarness(language).Started();
-        play.Game.InvestCount[7] = shares;
+        play.Game.InvestCount[investment] = shares;
 
         play.Frame();
 
-        Assert.Equal(counter, play.Text("InvestCountText7"));
-        Assert.Equal(full, play.Shown("BoughtInvest7"));
+        Assert.Equal(counter, play.Text($"InvestCountText{investment}"));
+        Assert.Equal(full, play.Shown($"BoughtInvest{investment}"));
     }
 
     [Theory]

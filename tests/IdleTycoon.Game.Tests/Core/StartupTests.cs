@@ -17,6 +17,8 @@ public sealed class StartupTests
         Assert.True(play.Shown("AppBonusObject"));
         Assert.True(play.Shown("MusicObject"));
         Assert.False(play.Shown("SoundIсonOff"));
+        Assert.Equal((true, true, true), (play.Shown("BackGround_ZantuCompany"), play.Shown("StartAlpnaPanel"), play.Game.IsOpening));
+        Assert.Equal((true, false, true, false), (play.Shown("SettingA"), play.Shown("SettingB"), play.Shown("Setting1"), play.Shown("Setting2")));
         Assert.Equal((1, 1, 1, true, true), (play.Game.SaveBissines, play.Game.BissinesUpdate, play.Game.AppsCount, play.Game.ActiveShow, play.Game.ActiveSound));
     }
 

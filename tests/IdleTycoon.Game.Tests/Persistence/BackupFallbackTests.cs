@@ -93,10 +93,46 @@ public sealed class BackupFallbackTests : IDisposable
         Assert.True(play.Shown(Game.RecordStartedOverText));
         Assert.False(play.Shown(Game.RecordFromBackupText));
         var text = play.Args(Game.RecordStartedOverText)[0];
-        foreach (var aside in Directory.GetFiles(_dir, "*.bad"))
-        {
-            Assert.Contains(Path.GetFileName(aside), text, StringComparison.Ordinal);
-        }
+        Assert.Equal(
+            Directory.GetFiles(_dir, "*.bad").Select(Path.GetFileName).Order(StringComparer.Ordinal),
+            text.Split(", ").Order(StringComparer.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{\"Language\":\"Russian\"}")]
+    [InlineData("{\"Language\":\"English\",\"MuteInBackground\":\"true\"}")]
+    public void A_store_with_no_record_starts_a_new_game_and_keeps_its_other_values(string file)
+    {
+        File.WriteAllText(Main, file);
+        var kept = JsonSerializer.Deserialize<Dictionary<string, string>>(file)!;
+
+        var play = Open().Started();
+
+        Assert.Equal((0L, 25L, 1), (play.Game.Money, play.Game.moneyinscrease, play.Game.SaveBissines));
+        Assert.False(play.Shown(Game.RecordNoticeName));
+        Assert.Empty(Directory.GetFiles(_dir, "*.bad"));
+        play.Call("Saved");
+        var saved = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Main))!;
+        Assert.All(kept, pair => Assert.Equal(pair.Value, saved[pair.Key]));
+        Assert.True(saved.ContainsKey(Game.SaveKey));
+    }
+
+    [Theory]
+    [InlineData(",}")]
+    [InlineData("/* kept */}")]
+    public void A_record_that_loses_nothing_when_read_is_loaded_not_the_older_backup(string ending)
+    {
+        Saved(5);
+        Saved(BackupMoney);
+        var record = RecordIn(Main);
+        File.WriteAllText(Main, JsonSerializer.Serialize(new Dictionary<string, string> { [Game.SaveKey] = record[..^1] + ending }));
+
+        var play = Open().Started();
+
+        Assert.Equal(BackupMoney, play.Game.Money);
+        Assert.False(play.Shown(Game.RecordNoticeName));
+        Assert.Empty(Directory.GetFiles(_dir, "*.bad"));
     }
 
     private static string RecordIn(string file) =>

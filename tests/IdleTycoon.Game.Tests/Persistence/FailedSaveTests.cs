@@ -27,6 +27,20 @@ public sealed class FailedSaveTests
         Assert.Equal(["ClickA", "ClickButtonA"], play.Sounds);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData(" \n")]
+    public void A_failure_without_a_reason_is_still_reported_as_a_failure(string reason)
+    {
+        var play = new GameHarness(preferences: new FailingPreferences { Reason = reason }).Started();
+
+        play.Host.Pause();
+
+        Assert.Equal("no reason given", play.Game.LastSaveError);
+        Assert.Contains("no reason given", Assert.Single(play.Logs), StringComparison.Ordinal);
+        Assert.True(Notice(play).IsShown);
+    }
+
     [Fact]
     public void A_later_good_write_clears_the_failure()
     {
@@ -57,6 +71,34 @@ public sealed class FailedSaveTests
         play.Call("Exit");
         Assert.True(play.Host.QuitRequested);
         Assert.Equal(2, store.Saves);
+    }
+
+    [Fact]
+    public void Each_failing_exit_after_a_good_save_stays_open_once_with_the_notice()
+    {
+        var store = new FailingPreferences { Failing = false };
+        var play = new GameHarness(preferences: store).Started();
+        var notice = Notice(play);
+        play.Host.Pause();
+        play.Host.Resume();
+
+        foreach (var round in new[] { "after the first good saves", "after a refused exit and a good save" })
+        {
+            store.Failing = true;
+            play.Call("Exit");
+            Assert.False(play.Host.QuitRequested, round);
+            Assert.True(notice.IsShown, round);
+
+            store.Failing = false;
+            play.Host.Pause();
+            play.Host.Resume();
+            Assert.False(notice.IsShown, round);
+        }
+
+        store.Failing = true;
+        play.Call("Exit");
+        play.Call("Exit");
+        Assert.True(play.Host.QuitRequested);
     }
 
     [Fact]
@@ -102,6 +144,17 @@ public sealed class FailedSaveTests
         Assert.True(withFile.Shown(Game.SaveFailedNoticeName + Game.LogFileLineSuffix));
         Assert.Equal(["idle-tycoon.log"], withFile.Args(Game.SaveFailedNoticeName + Game.LogFileLineSuffix));
         Assert.False(without.Shown(Game.SaveFailedNoticeName + Game.LogFileLineSuffix));
+    }
+
+    [Fact]
+    public void The_record_notice_names_the_log_file_too()
+    {
+        var store = StoredRecord.With("{\"Money\":\"lots\"}");
+        var play = new GameHarness(preferences: store, logFile: "idle-tycoon.log").Started();
+
+        Assert.True(play.Shown(Game.RecordNoticeName));
+        Assert.True(play.Shown(Game.RecordNoticeName + Game.LogFileLineSuffix));
+        Assert.Equal(["idle-tycoon.log"], play.Args(Game.RecordNoticeName + Game.LogFileLineSuffix));
     }
 
     private static ViewFlag Notice(GameHarness play) => play.Flag(Game.SaveFailedNoticeName);

@@ -11,6 +11,9 @@ internal sealed class FailingPreferences : IPreferences
 
     public int Saves { get; private set; }
 
+    /// <summary>What a failed write gives as its reason.</summary>
+    public string Reason { get; set; } = "disk full";
+
     public bool HasKey(string key) => _values.HasKey(key);
 
     public string? GetString(string key) => _values.GetString(key);
@@ -22,6 +25,6 @@ internal sealed class FailingPreferences : IPreferences
     public SaveResult Save()
     {
         Saves++;
-        return Failing ? SaveResult.Failed("disk full") : SaveResult.Ok;
+        return Failing ? SaveResult.Failed(Reason) : SaveResult.Ok;
     }
 }

@@ -29,6 +29,8 @@ public sealed class ReachableRecordTests
     [InlineData("100 shares", "\"investcount4\":100,\"timeiscrease\":500", true)]
     [InlineData("101 shares", "\"investcount4\":101,\"timeiscrease\":505", false)]
     [InlineData("-1 shares", "\"investcount4\":-1", false)]
+    [InlineData("-1 shares of the last investment", "\"investcount30\":-1", false)]
+    [InlineData("-1 shares of the first investment", "\"investcount1\":-1", false)]
     [InlineData("the bonus taken", "\"AppsCount\":0", true)]
     [InlineData("two bonus chances", "\"AppsCount\":2", false)]
     [InlineData("all 199 upgrades counted", "\"UpdateBissinesStats\":200", true)]
@@ -43,6 +45,31 @@ public sealed class ReachableRecordTests
 
         Assert.True(read.Succeeded == taken, $"{why}: {read.Reason}");
         Assert.Equal(taken ? CodeProblem.None : CodeProblem.Unreachable, read.Problem);
+    }
+
+    // The command line's import prints the reason, so it names what is out of reach.
+    [Theory]
+    [InlineData("\"savebissines\":21,\"moneyinscrease\":400000", "business 21")]
+    [InlineData("\"BissinesUpdate\":12", "upgrade position is 12")]
+    [InlineData("\"Money\":-1", "balance is -1$")]
+    [InlineData("\"moneyinscrease\":89", "income per click is 89$")]
+    [InlineData("\"investcount30\":101", "101 shares of investment 30")]
+    [InlineData("\"timeiscrease\":9", "income per second is 9$")]
+    [InlineData("\"AppsCount\":2", "the bonus chances count 2")]
+    [InlineData("\"ClickStats\":-1", "the taps count -1")]
+    [InlineData("\"BissinesStats\":21", "the businesses bought count 21")]
+    [InlineData("\"InvestStats\":-1", "the shares bought count -1")]
+    [InlineData("\"UpdateBissinesStats\":201", "the upgrades bought count 201")]
+    [InlineData("\"Minutes\":-1", "the play time's minutes count -1")]
+    [InlineData("\"Hour\":-1", "the play time's hours count -1")]
+    [InlineData("\"Day\":-1", "the play time's days count -1")]
+    [InlineData("\"Seconds\":-0.5", "the play time's seconds are -0.5")]
+    public void A_refused_record_names_what_is_out_of_reach(string change, string named)
+    {
+        var read = ProgressCode.Read(Code("{" + Base + "," + change + "}"));
+
+        Assert.Equal(CodeProblem.Unreachable, read.Problem);
+        Assert.Contains(named, read.Reason, StringComparison.Ordinal);
     }
 
     // Built the way the code is written down: "IT1:", base64 of the text, ":", the first 4 bytes of its SHA-256.

@@ -9,8 +9,10 @@ public sealed class ResetTests
     public void A_reset_brings_back_a_first_start_and_keeps_the_players_switches()
     {
         var store = new MemoryPreferences();
-        var play = new GameHarness("Russian", preferences: store).Started();
+        // Past the opening, so the splash seen after the reset is the reset's own.
+        var play = new GameHarness("Russian", preferences: store).Started().PastTheOpening();
         var game = play.Game;
+        Assert.False(play.Shown("BackGround_ZantuCompany"));
         (game.Money, game.moneyinscrease, game.timeinscrease, game.SaveBissines, game.BissinesUpdate, game.AppsCount) = (99, 500, 40, 7, 5, 0);
         (game.ClickStats, game.BissinesStats, game.InvestStats, game.UpdateBissinesStats, game.Seconds, game.Minutes, game.Hour, game.Day) = (10, 7, 3, 50, 12.5f, 3, 2, 1);
         game.InvestCount[30] = 100;
@@ -37,9 +39,28 @@ public sealed class ResetTests
         play.Frame();
         Assert.Equal("0$", play.Text("MoneyScore"));
         Assert.False(play.Shown("MusicObject"));
-        play.Host.Run(2.1);
+        play.Host.Run(1.9);
+        Assert.True(play.Shown("BackGround_ZantuCompany"));
+        play.Host.Run(0.2);
         Assert.False(play.Shown("BackGround_ZantuCompany"));
+        Assert.True(play.Shown("BackGround"));
         play.Host.Pause();
         Assert.Contains("\"Money\":0,", store.GetString("SV"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_reset_restarts_the_music_from_its_beginning_and_slides_the_settings_in()
+    {
+        var play = new GameHarness().Started().PastTheOpening();
+        play.Call("SettingActive");
+        var music = new List<bool>();
+        play.Flag("MusicObject").Changed += flag => music.Add(flag.IsShown);
+        Assert.True(play.Shown("MusicObject"));
+
+        play.Call("Reset");
+
+        Assert.Equal([false, true], music);
+        Assert.Equal(0, play.Game.SettingNumber);
+        Assert.Equal("MovePanelSettingRight", play.View.Clip("MovePanelSettings").LastPlayed);
     }
 }

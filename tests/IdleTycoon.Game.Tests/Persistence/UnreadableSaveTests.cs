@@ -131,7 +131,7 @@ public sealed class UnreadableSaveTests
     }
 
     [Fact]
-    public void A_second_unreadable_text_is_kept_beside_the_first_and_the_same_one_only_once()
+    public void Each_new_unreadable_text_is_kept_under_the_next_number_and_the_same_one_only_once()
     {
         var preferences = StoredRecord.With("first bad");
         _ = new GameHarness(preferences: preferences);
@@ -144,6 +144,14 @@ public sealed class UnreadableSaveTests
         Assert.Equal("first bad", preferences.GetString(Game.UnreadableSaveKey));
         Assert.Equal("second bad", preferences.GetString(Game.UnreadableSaveKey + ".2"));
         Assert.Contains(Game.UnreadableSaveKey + ".2", Assert.Single(play.Logs), StringComparison.Ordinal);
+
+        preferences.SetString(Game.SaveKey, "third bad");
+        _ = new GameHarness(preferences: preferences);
+        preferences.SetString(Game.SaveKey, "second bad");
+        _ = new GameHarness(preferences: preferences);
+
+        Assert.Equal("third bad", preferences.GetString(Game.UnreadableSaveKey + ".3"));
+        Assert.False(preferences.HasKey(Game.UnreadableSaveKey + ".4"));
     }
 
     [Fact]

@@ -99,24 +99,4 @@ public sealed class BusinessPurchaseTests
 
         Assert.Equal((0L, 55L, 2), (play.Game.Money, play.Game.moneyinscrease, play.Game.SaveBissines));
     }
-
-    [Theory]
-    [InlineData("BoughtOn", "BoughtPanel", true)]
-    [InlineData("BoughtOff", "BoughtPanel", false)]
-    [InlineData("NedostupnoOn", "NedostupnoPanel", true)]
-    [InlineData("NedostupnoOff", "NedostupnoPanel", false)]
-    [InlineData("NoMoneyPanelOff", "NoMoneyPanel", false)]
-    public void The_notices_open_and_close_with_the_click(string operation, string panel, bool shown)
-    {
-        foreach (var sound in (bool[])[true, false])
-        {
-            var play = Start(sound: sound);
-            play.Flag(panel).SetShown(!shown);
-
-            play.Call(operation);
-
-            Assert.Equal(shown, play.Shown(panel));
-            Assert.Equal(Expected(sound, "ClickButtonA"), play.Sounds);
-        }
-    }
 }

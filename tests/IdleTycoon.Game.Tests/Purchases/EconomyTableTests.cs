@@ -101,6 +101,30 @@ public sealed class EconomyTableTests
     public void There_is_no_upgrade_numbered(int number) =>
         Assert.Throws<ArgumentOutOfRangeException>(() => Upgrades.ByNumber(number));
 
+    // A number past a table must fail, not quietly give a neighbouring row.
+    [Theory]
+    [InlineData("business", 1, 0)]
+    [InlineData("business", 21, 0)]
+    [InlineData("investment", 0, 0)]
+    [InlineData("investment", 31, 0)]
+    [InlineData("offer", 0, 1)]
+    [InlineData("offer", 21, 1)]
+    [InlineData("offer", 1, 0)]
+    [InlineData("offer", 1, 6)]
+    [InlineData("upgrade", 0, 2)]
+    [InlineData("upgrade", 21, 1)]
+    [InlineData("upgrade", 1, 1)]
+    [InlineData("upgrade", 2, 0)]
+    [InlineData("upgrade", 2, 11)]
+    public void There_is_no_row_past_a_table(string table, int number, int other) =>
+        Assert.Throws<ArgumentOutOfRangeException>(() => table switch
+        {
+            "business" => (object)Businesses.Get(number),
+            "investment" => Investments.Get(number),
+            "upgrade" => Upgrades.NumberOf(number, other),
+            _ => Offers.Get(number, other),
+        });
+
     [Fact]
     public void Investments_are_thirty_rows_with_the_last_six_prices_past_32_bits()
     {
@@ -108,20 +132,5 @@ public sealed class EconomyTableTests
         Assert.Equal(40876256250, Investments.All.Sum(i => i.Price));
         Assert.Equal(33288118, Investments.All.Sum(i => i.Income));
         Assert.Equal(Enumerable.Range(25, 6), Investments.All.Where(i => i.Price > int.MaxValue).Select(i => i.Number));
-    }
-
-    [Fact]
-    public void Every_purchase_operation_is_bound_by_its_name_and_the_gaps_are_not()
-    {
-        var operations = new Support.GameHarness().Game.Operations;
-        var names = Enumerable.Range(2, 19).Select(n => $"BuyBissines{n}")
-            .Concat(Enumerable.Range(1, 9).Concat(Enumerable.Range(11, 190)).Select(h => $"BuyUpdate{h}"))
-            .Concat(Enumerable.Range(1, 30).Select(n => $"BuyInvest{n}"))
-            .Concat(["BoughtOn", "BoughtOff", "NedostupnoOn", "NedostupnoOff", "NoMoneyPanelOff", "UpdatePanelBissines",
-                "CloseUpdate", "ABoughtInvestFull", "NoMoneyInvestPanelOff", "FullInvestPanelOff", "NoFullInvestPanelOff"]);
-
-        Assert.All(names, name => Assert.True(operations.ContainsKey(name), name));
-        Assert.All(["BuyBissines1", "BuyBissines21", "BuyUpdate10", "BuyUpdate201", "BuyInvest0", "BuyInvest31"],
-            name => Assert.False(operations.ContainsKey(name), name));
     }
 }

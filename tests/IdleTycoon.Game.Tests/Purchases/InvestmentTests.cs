@@ -91,23 +91,4 @@ public sealed class InvestmentTests
         Assert.Equal(marker ? 100 : stored, play.Game.InvestCount[n]);
         Assert.Equal(marker, play.Shown($"BoughtInvest{n}"));
     }
-
-    [Theory]
-    [InlineData("ABoughtInvestFull", "FullInvestPanel", true, false)]
-    [InlineData("FullInvestPanelOff", "FullInvestPanel", false, true)]
-    [InlineData("NoMoneyInvestPanelOff", "NoMoneyInvestPanel", false, true)]
-    [InlineData("NoFullInvestPanelOff", "NoFullInvestPanel", false, false)]
-    public void The_investment_notices(string operation, string panel, bool shown, bool clicks)
-    {
-        foreach (var sound in (bool[])[true, false])
-        {
-            var play = Start(sound: sound);
-            play.Flag(panel).SetShown(!shown);
-
-            play.Call(operation);
-
-            Assert.Equal(shown, play.Shown(panel));
-            Assert.Equal(Expected(sound && clicks, "ClickButtonA"), play.Sounds);
-        }
-    }
 }

@@ -22,6 +22,38 @@ public sealed class MilestonePromptTests
         Assert.False(play.Shown(n == 10 ? "NetworkPanelNotification" : "RatingPanelNotification"));
     }
 
+    // Whatever covers the screen when the prompt comes due, it waits and shows in the frame after that closes.
+    [Theory]
+    [InlineData("a modal panel")]
+    [InlineData("the splash")]
+    [InlineData("the fade after the splash")]
+    public void A_prompt_due_under_a_panel_or_the_opening_waits_until_it_closes(string over)
+    {
+        var play = Start(money: 1_000_000_000);
+        play.Game.SaveBissines = 9;
+        var covered = true;
+        Action uncover = over switch
+        {
+            "a modal panel" => () => covered = false,
+            "the splash" => play.Flag("BackGround_ZantuCompany").Hide,
+            _ => play.Flag("StartAlpnaPanel").Hide,
+        };
+        play.View.AnyModalOpen = () => over == "a modal panel" && covered;
+        play.Call("BuyBissines10");
+        play.Host.Run(50);
+        if (over != "a modal panel")
+        {
+            play.Flag(over == "the splash" ? "BackGround_ZantuCompany" : "StartAlpnaPanel").Show();
+        }
+
+        play.Host.Run(20);
+        Assert.False(play.Shown("RatingPanelNotification"), over);
+
+        uncover();
+        play.Frame();
+        Assert.True(play.Shown("RatingPanelNotification"), over);
+    }
+
     [Theory]
     [InlineData(9)]
     [InlineData(11)]

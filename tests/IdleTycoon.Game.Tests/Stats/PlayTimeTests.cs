@@ -40,6 +40,21 @@ public sealed class PlayTimeTests
         Assert.Equal((1, 0f, "1 m. 0 s."), (play.Game.Minutes, play.Game.Seconds, play.Text("StatsTime")));
     }
 
+    // Quarter seconds add up exactly, so the count lands on 59 itself.
+    [Theory]
+    [InlineData(58.5f, 0, 58.75f)]
+    [InlineData(58.75f, 1, 0f)]
+    public void A_minute_is_completed_on_59_seconds_itself(float seconds, int minutes, float after)
+    {
+        var play = new GameHarness().Started();
+        play.Host.FrameTime = 0.25f;
+        (play.Game.Minutes, play.Game.Seconds) = (0, seconds);
+
+        play.Frame();
+
+        Assert.Equal((minutes, after), (play.Game.Minutes, play.Game.Seconds));
+    }
+
     [Fact]
     public void Minutes_past_60_from_a_stored_record_never_roll_into_hours()
     {

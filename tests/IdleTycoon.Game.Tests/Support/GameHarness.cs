@@ -5,12 +5,12 @@ namespace IdleTycoon.Game.Tests.Support;
 /// <summary>The game on the headless host, on its own, its outside parts pinned; what it shows is read from its view state.</summary>
 internal sealed class GameHarness
 {
-    public GameHarness(string language = "English", IAdvertising? advertising = null, IPreferences? preferences = null, GameSettings? settings = null, string? logFile = null)
+    public GameHarness(string language = "English", IAdvertising? advertising = null, IPreferences? preferences = null, GameSettings? settings = null, string? logFile = null, IKeptCopies? backups = null)
     {
         Localization = new FixedLocalization(language);
         Advertising = advertising ?? new FakeAdvertising();
         Preferences = preferences ?? new MemoryPreferences();
-        var services = new GameServices(Advertising, Localization, Random, Preferences, TestSounds.Effects, settings ?? WithPages) { Log = Logs.Add, LogFile = logFile };
+        var services = new GameServices(Advertising, Localization, Random, Preferences, TestSounds.Effects, settings ?? WithPages) { Log = Logs.Add, LogFile = logFile, Backups = backups ?? new MemoryCopies() };
         Game = new Game(services);
         // Nothing is drawn: the scene only runs the rules' frames, routines and clock.
         Scene = new Engine.Scene(1, 1);

@@ -22,11 +22,12 @@ public sealed class PanelsTests
     }
 
     [Fact]
-    public void A_collapsed_overlay_stays_collapsed_after_a_restart()
+    public void The_overlay_stays_as_the_player_left_it_after_a_restart()
     {
         var store = new MemoryPreferences();
         var first = new GameHarness(preferences: store).Started();
         first.Call("DeactiveShowPanel");
+        Assert.Equal((false, true), (first.Shown("ShowCanvas"), first.Shown("CloseShowSprite")));
         first.Host.Pause();
 
         var second = new GameHarness(preferences: store).Started();
@@ -36,6 +37,10 @@ public sealed class PanelsTests
         second.Call("ActiveShowPanel");
         Assert.True(second.Shown("ShowCanvas"));
         Assert.False(second.Shown("CloseShowSprite"));
+        second.Host.Pause();
+
+        var third = new GameHarness(preferences: store).Started();
+        Assert.Equal((true, false), (third.Shown("ShowCanvas"), third.Shown("CloseShowSprite")));
     }
 
     [Theory]

@@ -20,6 +20,7 @@ public sealed class SettingsTests
     [Theory]
     [InlineData("ActiveReset", "ResetMenuPanel")]
     [InlineData("AAALanguagePanelActive", "LanguageChangePanel")]
+    [InlineData("ActiveSetting", "Setting")]
     public void Opening_a_panel_closes_the_slide_panel_first_if_it_is_out(string operation, string panel)
     {
         var closed = new GameHarness().Started();
@@ -32,9 +33,14 @@ public sealed class SettingsTests
         open.Call("SettingActive");
         open.Frame();
         open.Host.Audio.Clear();
+        var played = new List<string>();
+        open.View.Clip("MovePanelSettings").Played += (_, clip) => played.Add(clip);
+        open.View.Clip("RotateIconSettings").Played += (_, clip) => played.Add(clip);
         open.Call(operation);
 
-        Assert.Equal((0, "MovePanelSettingRight", "RotateIconSettings"), (open.Game.SettingNumber, Clip(open, "MovePanelSettings"), Clip(open, "RotateIconSettings")));
+        Assert.True(open.Shown(panel));
+        Assert.Equal(0, open.Game.SettingNumber);
+        Assert.Equal(["MovePanelSettingRight", "RotateIconSettings"], played);
         Assert.Equal(["ClickButtonA"], open.Sounds);
     }
 
@@ -47,27 +53,42 @@ public sealed class SettingsTests
     {
         var play = new GameHarness().Started();
         play.Game.ActiveSound = soundOn;
+        // Each switch starts from the other position, so every part it moves has to move.
+        var turnsOn = operation.EndsWith("On", StringComparison.Ordinal);
+        var music = operation.StartsWith("Music", StringComparison.Ordinal);
+        play.Flag(music ? "MusicIсonOff" : "SoundIсonOff").SetShown(turnsOn);
+        if (music)
+        {
+            play.Game.ActiveMusic = !turnsOn;
+            play.Flag("MusicObject").SetShown(!turnsOn);
+        }
 
         play.Call(operation);
 
         Assert.Equal(sounds, play.Sounds);
         Assert.Equal(operation == "SoundOff" ? false : operation == "SoundOn" || soundOn, play.Game.ActiveSound);
-        Assert.Equal(operation != "MusicOff", play.Game.ActiveMusic);
-        Assert.Equal(operation == "MusicOff", play.Shown("MusicIсonOff"));
-        Assert.Equal(operation == "SoundOff", play.Shown("SoundIсonOff"));
+        Assert.Equal(!music || turnsOn, play.Game.ActiveMusic);
+        Assert.Equal(!turnsOn, play.Shown(music ? "MusicIсonOff" : "SoundIсonOff"));
+        if (music)
+        {
+            Assert.Equal(turnsOn, play.Shown("MusicObject"));
+        }
     }
 
     [Theory]
-    [InlineData("CloseExitPanel")]
-    [InlineData("DeactiveExitPanel")]
-    public void The_exit_panel_closes_with_a_click(string operation)
+    [InlineData("CloseExitPanel", "ExitPanel")]
+    [InlineData("DeactiveExitPanel", "ExitPanel")]
+    [InlineData("SettingOff", "Setting")]
+    [InlineData("AAALanguagePanelDeactive", "LanguageChangePanel")]
+    [InlineData("DeactiveReset", "ResetMenuPanel")]
+    public void A_panel_closes_with_a_click(string operation, string panel)
     {
         var play = new GameHarness().Started();
-        play.Flag("ExitPanel").Show();
+        play.Flag(panel).Show();
 
         play.Call(operation);
 
-        Assert.False(play.Shown("ExitPanel"));
+        Assert.False(play.Shown(panel));
         Assert.Equal(["ClickButtonA"], play.Sounds);
     }
 
@@ -75,12 +96,16 @@ public sealed class SettingsTests
     public void Settings_pairs_go_back_to_their_first_objects()
     {
         var play = new GameHarness().Started();
-        play.Flag("SettingB").Show();
-        play.Flag("Setting2").Show();
+        (string Name, bool Shown)[] flipped = [("SettingA", false), ("SettingB", true), ("Setting1", false), ("Setting2", true)];
+        foreach (var (name, shown) in flipped)
+        {
+            play.Flag(name).SetShown(shown);
+        }
 
         play.Call("SettingDeactive");
 
         Assert.Equal((true, false, true, false), (play.Shown("SettingA"), play.Shown("SettingB"), play.Shown("Setting1"), play.Shown("Setting2")));
+        Assert.Equal(["ClickButtonA"], play.Sounds);
     }
 
     private static string? Clip(GameHarness play, string player) => play.View.Clip(player).LastPlayed;

@@ -26,9 +26,9 @@ internal static class AdBonusButton
                 Children =
                 {
                     new Label("AppBonusCaption") { TextKey = "ads.bonus", FontSize = 16, Bold = true, Color = Rgba.White, Align = TextAlign.Centre, ShrinkToFit = true }
-                        .Filling(new Padding(4, 0)),
+                        .Fitting().Filling(new Padding(4, 0)),
                 },
-            }.Sized(76, 22).Anchored(Fit.Centre, Fit.End, new Padding(0, 0, 0, 6)),
+            }.AtLeast(76, 22).Anchored(Fit.Centre, Fit.End, new Padding(0, 0, 0, 6)),
         },
     }.Sized(Size, Size);
 }

@@ -45,7 +45,7 @@ internal static class OfferPanels
                     .Sized(0, 52).Gap(6, -10),
                 new Label(name + "Note") { TextKey = noteKey, FontSize = 19, Color = Theme.NoticeText.WithAlpha(0.75f), Align = TextAlign.Centre, ShrinkToFit = true }
                     .Sized(0, 30).Gap(2, -10),
-                Widgets.Action(name + "Collect", offer.OperationName, "ads.collect", Theme.Buy, 24).Sized(280, 64).Centred(24),
+                Widgets.Action(name + "Collect", offer.OperationName, "ads.collect", Theme.Buy, 24).AtLeast(280, 64).Centred(24),
             ]);
     }
 

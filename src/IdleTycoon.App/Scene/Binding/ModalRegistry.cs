@@ -119,18 +119,17 @@ internal sealed class ModalRegistry
     private static Dictionary<Node, int> DrawOrder(Node root)
     {
         var order = new Dictionary<Node, int>(ReferenceEqualityComparer.Instance);
-        var pending = new Stack<Node>();
-        pending.Push(root);
-        while (pending.Count > 0)
+        Walk(root);
+        return order;
+
+        // Parents before their children, children in the order they are drawn.
+        void Walk(Node node)
         {
-            var node = pending.Pop();
             order[node] = order.Count;
-            for (var i = node.Children.Count - 1; i >= 0; i--)
+            foreach (var child in node.Children)
             {
-                pending.Push(node.Children[i]);
+                Walk(child);
             }
         }
-
-        return order;
     }
 }

@@ -28,7 +28,7 @@ internal static class UpgradePanels
         var name = upgrade.PanelName;
         var operation = upgrade.OperationName;
         var price = Game.Game.MoneyText(upgrade.Price);
-        var buy = Widgets.Action(name + "Buy", operation, "upgrade.buy", Theme.Buy, 22, price).Sized(320, 60).Centred(16);
+        var buy = Widgets.Action(name + "Buy", operation, "upgrade.buy", Theme.Buy, 22, price).AtLeast(320, 60).Centred(16);
         var panel = Widgets.Modal(
             name,
             [

@@ -28,6 +28,7 @@ internal sealed class ScreenColumns : Behaviour
     private int _lastList = 1;
     private bool _started;
     private Vector2 _laidOutFor;
+    private TextMeasure? _laidOutWith;
 
     public ScreenColumns(Node desk, Stack screens, Node[] columns, Node[] marks, Button[] tabs, string[] operations)
     {
@@ -52,7 +53,10 @@ internal sealed class ScreenColumns : Behaviour
     {
         _started = true;
         Scene.Resized += _ => Apply();
-        Apply();
+        Scene.LayoutInvalidated += LayOutAgain;
+
+        // Through the scene, so texts written before the start ask for no second layout.
+        Scene.InvalidateLayout();
     }
 
     protected override void Update(float deltaTime)
@@ -81,10 +85,18 @@ internal sealed class ScreenColumns : Behaviour
         }
     }
 
+    // New texts or a new measure: everything is laid out again at the same size.
+    private void LayOutAgain()
+    {
+        _laidOutFor = default;
+        Apply();
+    }
+
     /// <summary>Shows the columns for the canvas and the current screen, and places them and the tabs.</summary>
     public void Apply()
     {
         var size = Scene.Size;
+        var measure = Scene.TextMeasure;
         Count = ColumnsFor(size.X);
         var current = Current;
         if (current > 0)
@@ -92,8 +104,9 @@ internal sealed class ScreenColumns : Behaviour
             _lastList = current;
         }
 
-        // A new canvas lays out everything; a new current screen only moves the columns.
-        var resized = size != _laidOutFor;
+        // A new canvas or a new measure of the texts lays out everything; a new current screen only
+        // moves the columns.
+        var resized = size != _laidOutFor || measure != _laidOutWith;
         if (resized)
         {
             // A column is laid out before it shows, so what it does on showing finds its parts in place.
@@ -101,7 +114,7 @@ internal sealed class ScreenColumns : Behaviour
             foreach (var column in _columns)
             {
                 column.Size = new Vector2(width, size.Y);
-                LayoutPass.Arrange(column);
+                LayoutPass.Arrange(column, measure);
             }
         }
 
@@ -123,20 +136,20 @@ internal sealed class ScreenColumns : Behaviour
         _screens.Spacing = Count == 1 ? 0 : Gap;
         if (resized)
         {
-            LayoutPass.Arrange(Scene.Root);
-            _laidOutFor = size;
+            LayoutPass.Arrange(Scene.Root, measure);
+            (_laidOutFor, _laidOutWith) = (size, measure);
         }
         else if (moved)
         {
-            LayoutPass.Arrange(_screens);
+            LayoutPass.Arrange(_screens, measure);
         }
 
-        PlaceTabs(size, current);
+        PlaceTabs(size, current, measure);
     }
 
     // Each column's own tab at its foot; in one column the three share the bar, and in two the
     // lists' tabs share the list column's.
-    private void PlaceTabs(Vector2 size, int current)
+    private void PlaceTabs(Vector2 size, int current, TextMeasure? measure)
     {
         var top = size.Y - TabBar.Height;
         for (var i = 0; i < _tabs.Length; i++)
@@ -149,7 +162,7 @@ internal sealed class ScreenColumns : Behaviour
                 _ => (_columns[i].Position.X, _columns[i].Size.X),
             };
             _tabs[i].PlaceBox(new Vector2(left, top), new Vector2(width, TabBar.Height));
-            LayoutPass.Arrange(_tabs[i]);
+            LayoutPass.Arrange(_tabs[i], measure);
 
             // The plate under a column's own tab, shown where it marks the current column.
             var plate = _columns[i].FindDescendant(_marks[i].Name + "TabPlate")!;

@@ -13,6 +13,6 @@ internal static class AuthorsPanel
             Layout.Text("AuthorsStudio", "splash.studio", 30, Theme.Text, bold: true).Sized(0, 44).Gap(8, -10),
             Layout.Text("AuthorsGame", "authors.game", 20, Theme.TextDim).Sized(0, 30).Gap(0, -10),
             new Label("AuthorsCredits") { TextKey = "authors.credits", FontSize = 20, Color = Theme.NoticeText, Align = TextAlign.Centre, Wrap = true }.Sized(0, 210).Gap(14),
-            Widgets.Action("AuthorsClose", nameof(Game.Game.CloseZantuGamesBackGround), "authors.close", Theme.Buy, 22).Sized(180, 56).Centred(20),
+            Widgets.Action("AuthorsClose", nameof(Game.Game.CloseZantuGamesBackGround), "authors.close", Theme.Buy, 22).AtLeast(180, 56).Centred(20),
         ]);
 }

@@ -16,7 +16,7 @@ internal static class HelpPanel
                 Line("HelpBusiness", Icons.BusinessBadge, "help.business"),
                 Line("HelpUpgrades", Icons.Upgrade, "help.upgrades"),
                 Line("HelpBonus", Icons.AdBonus, "help.bonus")).Fitting().Gap(14, -10),
-            Widgets.Action("HelpClose", nameof(Game.Game.AlphaHelpPanelOff), "help.ok", Theme.Buy, 22).Sized(200, 58).Centred(24),
+            Widgets.Action("HelpClose", nameof(Game.Game.AlphaHelpPanelOff), "help.ok", Theme.Buy, 22).AtLeast(200, 58).Centred(24),
         ]);
 
     private static Stack Line(string name, IReadOnlyList<Shape> icon, string textKey) =>

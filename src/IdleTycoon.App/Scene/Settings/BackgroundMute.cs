@@ -15,9 +15,16 @@ internal sealed class BackgroundMute(GameServices services, Node onFill, Node kn
     /// <summary>The preferences key of the setting: "true" when on.</summary>
     public const string PreferenceKey = "MuteInBackground";
 
+    // The switch's parts move with its state, so they stand at fixed places in the row.
+    public const float RowHeight = 52;
+    private const float TextInset = 16;
+    private const float TextGap = 12;
     private const float SwitchX = 304;
     private const float SwitchWidth = 60;
+    private const float TrackHeight = 28;
+    private const float TrackTop = (RowHeight - TrackHeight) / 2;
     private const float KnobSize = 24;
+    private const float KnobInset = (TrackHeight - KnobSize) / 2;
 
     private bool _on;
     private bool _background;
@@ -27,8 +34,8 @@ internal sealed class BackgroundMute(GameServices services, Node onFill, Node kn
     /// <summary>The row: its text, and a switch that shows the setting.</summary>
     public static Button Row(GameServices services)
     {
-        var onFill = new Panel("SettingMuteOn") { Color = Theme.Buy, CornerRadius = 14 }.At(SwitchX, 12, SwitchWidth, 28).Hidden();
-        var knob = new Panel("SettingMuteKnob") { Color = Rgba.White, CornerRadius = KnobSize / 2, Shadow = 2 }.At(SwitchX + 2, 14, KnobSize, KnobSize);
+        var onFill = new Panel("SettingMuteOn") { Color = Theme.Buy, CornerRadius = 14 }.At(SwitchX, TrackTop, SwitchWidth, TrackHeight).Hidden();
+        var knob = new Panel("SettingMuteKnob") { Color = Rgba.White, CornerRadius = KnobSize / 2, Shadow = 2 }.At(SwitchX + KnobInset, TrackTop + KnobInset, KnobSize, KnobSize);
         return new Button("SettingMuteButton", Toggle)
         {
             Color = Theme.Plate,
@@ -36,8 +43,8 @@ internal sealed class BackgroundMute(GameServices services, Node onFill, Node kn
             Behaviours = { new Buttons(), new BackgroundMute(services, onFill, knob) },
             Children =
             {
-                new Label("SettingMuteText") { TextKey = "settings.more.mute", FontSize = 18, Color = Theme.NoticeText, ShrinkToFit = true }.At(16, 0, 276, 52),
-                new Panel("SettingMuteTrack") { Color = Theme.ProgressTrack, CornerRadius = 14 }.At(SwitchX, 12, SwitchWidth, 28),
+                new Label("SettingMuteText") { TextKey = "settings.more.mute", FontSize = 18, Color = Theme.NoticeText, ShrinkToFit = true }.At(TextInset, 0, SwitchX - TextInset - TextGap, RowHeight),
+                new Panel("SettingMuteTrack") { Color = Theme.ProgressTrack, CornerRadius = 14 }.At(SwitchX, TrackTop, SwitchWidth, TrackHeight),
                 onFill,
                 knob,
             },
@@ -81,6 +88,6 @@ internal sealed class BackgroundMute(GameServices services, Node onFill, Node kn
     private void Show()
     {
         onFill.SetShown(_on);
-        knob.Position = knob.Position with { X = _on ? SwitchX + SwitchWidth - KnobSize - 2 : SwitchX + 2 };
+        knob.Position = knob.Position with { X = _on ? SwitchX + SwitchWidth - KnobSize - KnobInset : SwitchX + KnobInset };
     }
 }

@@ -42,7 +42,7 @@ internal static class CarryPanels
     [
         new Picture(NoticeName + "Icon", Icons.Check).Sized(60, 60).Centred(),
         new Label(NoticeName + "Text") { TextKey = "carry.copied", FontSize = 21, Color = Theme.NoticeText, Align = TextAlign.Centre, Wrap = true }.Sized(0, 124).Gap(8),
-        Widgets.Action(NoticeName + "Close", CloseNotice, "common.ok", Theme.Buy, 22).Sized(160, 54).Centred(12),
+        Widgets.Action(NoticeName + "Close", CloseNotice, "common.ok", Theme.Buy, 22).AtLeast(160, 54).Centred(12),
     ]);
 
     private static Button Button(string name, string operation, string textKey, Rgba color)

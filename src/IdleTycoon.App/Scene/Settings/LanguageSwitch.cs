@@ -35,6 +35,9 @@ internal sealed class LanguageSwitch(Game.Game game, Engine.Scene scene, GameSer
         game.ActiveSoundLang();
         SceneTexts.Apply(scene.Root, Switch(language));
 
+        // Captions of the other language ask for other widths.
+        scene.InvalidateLayout();
+
         var preferences = services.Preferences;
         preferences.SetString(PreferenceKey, language);
         if (preferences.Save() is { Succeeded: false } failed)

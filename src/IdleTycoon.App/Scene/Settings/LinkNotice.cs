@@ -14,12 +14,12 @@ internal static class LinkNotice
         [
             new Picture(Name + "Icon", Icons.Warning).Sized(60, 60).Centred(),
             new Label(Name + "Text") { TextKey = "notice.linkFailed", FontSize = 21, Color = Theme.NoticeText, Align = TextAlign.Centre, Wrap = true }
-                .Sized(0, 110).Gap(10),
+                .Sized(0, 110).FittingHeight().Gap(10),
 
             // An address has no spaces to wrap at: a long one is drawn smaller to fit its line.
             new Label(Name + "Address") { FontSize = 20, Bold = true, Color = Theme.NoticeText, Align = TextAlign.Centre, ShrinkToFit = true }
-                .Sized(0, 36).Gap(4),
-            Widgets.Action(Name + "Close", Close, "common.ok", Theme.Buy, 22).Sized(160, 54).Centred(14),
+                .Sized(0, 36).Gap(10),
+            Widgets.Action(Name + "Close", Close, "common.ok", Theme.Buy, 22).AtLeast(160, 54).Centred(14),
         ]);
 
     public static void AddTo(IDictionary<string, Action> operations, Game.Game game, Engine.Scene scene, ModalRegistry modals)

@@ -25,7 +25,10 @@ internal static class MorePage
             game.SoundUpdate();
         });
 
-    public static Node Build(GameServices services) => Widgets.Modal("Setting",
+    public static Node Build(GameServices services) => Widgets.Modal("Setting", Page(services, new WidthGroup()), PanelParts.CloseCross("SettingClose", nameof(Game.Game.SettingOff)));
+
+    // The key caps share one width, so the texts beside them line up.
+    private static Node[] Page(GameServices services, WidthGroup keys) =>
         [
             new Picture("SettingIcon", Icons.Info).Sized(60, 60).Centred(-2),
             PanelParts.Heading("SettingTitle", "settings.more.title", 8),
@@ -53,15 +56,16 @@ internal static class MorePage
                 Children =
                 {
                     Layout.Column("Setting1", 0, default,
-                        Control("SettingControls1", "settings.more.key.tap", "settings.more.controls.tap"),
-                        Control("SettingControls2", "settings.more.key.scroll", "settings.more.controls.scroll"),
-                        Control("SettingControls3", "settings.more.key.back", "settings.more.controls.back"),
-                        Control("SettingControls4", "settings.more.key.capture", "settings.more.controls.capture"),
-                        Control("SettingControls5", "settings.more.key.screens", "settings.more.controls.screens"),
-                        Control("SettingControls6", "settings.more.key.fullscreen", "settings.more.controls.fullscreen")).Filling(),
+                        Control("SettingControls1", "settings.more.key.tap", "settings.more.controls.tap", keys),
+                        Control("SettingControls2", "settings.more.key.scroll", "settings.more.controls.scroll", keys),
+                        Control("SettingControls3", "settings.more.key.back", "settings.more.controls.back", keys),
+                        Control("SettingControls4", "settings.more.key.capture", "settings.more.controls.capture", keys),
+                        Control("SettingControls5", "settings.more.key.screens", "settings.more.controls.screens", keys),
+                        Control("SettingControls6", "settings.more.key.fullscreen", "settings.more.controls.fullscreen", keys)).Filling(),
+                    // As tall as its lines, so the hint follows the text at the same gap in either language.
                     Layout.Column("Setting2", 0, default,
                         new Label("SettingSavingText") { TextKey = "settings.more.saving.text", FontSize = 19, Color = Theme.NoticeText, Wrap = true, VerticalAlign = TextAlign.Start }
-                            .Sized(0, 130).Gap(4),
+                            .Sized(0, 130).FittingHeight().Gap(4),
                         new Panel("SettingSavingHint")
                         {
                             Color = Theme.Plate,
@@ -73,15 +77,14 @@ internal static class MorePage
                                     new Label("SettingSavingHintText") { TextKey = "settings.more.saving.reset", FontSize = 18, Color = Theme.NoticeText, Wrap = true, Grow = 1 }
                                         .Anchored(Fit.Start, Fit.Fill)).Filling(),
                             },
-                        }.Sized(0, 70).Gap(8),
+                        }.Sized(0, 70).Gap(16),
                         CarryPanels.Buttons().Gap(16)).Filling().Hidden(),
                 },
             }.Sized(0, 6 * RowHeight).Gap(20),
-            BackgroundMute.Row(services).Sized(0, 52).Gap(16),
+            BackgroundMute.Row(services).Sized(0, BackgroundMute.RowHeight).Gap(16),
             new Label("SettingVersion") { TextKey = "settings.more.version", TextArgs = [GameVersion.Number], FontSize = 16, Color = Theme.TextDim, Align = TextAlign.Centre }
                 .Sized(0, 24).Gap(8),
-        ],
-        PanelParts.CloseCross("SettingClose", nameof(Game.Game.SettingOff)));
+        ];
 
     private static Button Tab(string name, string operation, string textKey) => new Button(name, operation)
     {
@@ -95,8 +98,8 @@ internal static class MorePage
     }.Sized(0, 50);
 
     // A key cap and what it does.
-    private static Stack Control(string name, string keyKey, string textKey) => Layout.Row(name, 12, default,
-        new Panel(name + "Key")
+    private static Stack Control(string name, string keyKey, string textKey, WidthGroup keys) => Layout.Row(name, 12, default,
+        keys.Add(new Panel(name + "Key")
         {
             Color = Palette.PanelHeader,
             CornerRadius = 10,
@@ -104,8 +107,8 @@ internal static class MorePage
             Children =
             {
                 new Label(name + "KeyText") { TextKey = keyKey, FontSize = 16, Bold = true, Color = Rgba.White, Align = TextAlign.Centre, ShrinkToFit = true }
-                    .Filling(new Padding(12, 0)),
+                    .Fitting().Filling(new Padding(12, 0)),
             },
-        }.Sized(104, 36).Anchored(Fit.Start, Fit.Centre),
+        }.AtLeast(104, 36).Anchored(Fit.Start, Fit.Centre)),
         new Label(name + "Text") { TextKey = textKey, FontSize = 18, Color = Theme.NoticeText, Wrap = true, Grow = 1 }.Anchored(Fit.Start, Fit.Fill)).Sized(0, RowHeight);
 }

@@ -9,9 +9,11 @@ namespace IdleTycoon.App.Scene.Settings;
 /// </summary>
 internal static class SettingsSlide
 {
-    // Open, its right edge lines up with the cards' right margin on the design's 540-unit screen.
-    public const float OpenX = 540 - Theme.Margin - Width;
-    public const float ClosedX = 556;
+    // On its rail, as wide as the design's screen at the column's right edge: open, its right edge
+    // lines up with the cards' right margin; closed, it waits past the edge with its shadow.
+    public static readonly float OpenX = Rail - Theme.Margin - Width;
+    public static readonly float ClosedX = Rail + ShadowRoom;
+    private const float ShadowRoom = 16;
     public const float Top = 184;
     public const float Width = 98;
     private const float RowHeight = 78;
@@ -37,7 +39,9 @@ internal static class SettingsSlide
     /// The column of settings on a rail as wide as the design's screen at the screen's right edge,
     /// so it slides the same way whatever the screen's width.
     /// </summary>
-    public static Node Build() => new Node("SettingsRail") { Children = { Panel() } }.Sized(Theme.Screen.X, 0).Anchored(Fit.End, Fit.Fill);
+    public static Node Build() => new Node("SettingsRail") { Children = { Panel() } }.Sized(Rail, 0).Anchored(Fit.End, Fit.Fill);
+
+    private static float Rail => Theme.Screen.X;
 
     private static Panel Panel()
     {

@@ -63,7 +63,7 @@ internal static class StatsPanel
         CornerRadius = 16,
         Children =
         {
-            Layout.Row("StatsPlayTimeLine", 12, new Padding(12, 0, 18, 0),
+            Layout.Row("StatsPlayTimeLine", Theme.PillGap, Theme.PillPadding,
                 new Picture("StatsPlayTimeIcon", Icons.Clock).Sized(48, 48).Anchored(Fit.Start, Fit.Centre),
                 Layout.Column("StatsPlayTimeTexts", 0, new Padding(0, 8, 0, 8),
                     Layout.Text("StatsPlayTimeCaption", "stats.playTime", 18, Theme.TextDim, TextAlign.Start).Sized(0, 28),

@@ -25,6 +25,9 @@ public sealed class FrameStats
 
     public int Mismatched { get; private set; }
 
+    /// <summary>Images drawn of a kept subtree's look; each later frame that shows the same look copies one instead.</summary>
+    public int LooksMade { get; private set; }
+
     /// <summary>Frames whose work took longer than a frame at 60 a second, and the longest, in seconds.</summary>
     public int Late { get; private set; }
 
@@ -57,6 +60,8 @@ public sealed class FrameStats
         Slowest = Math.Max(Slowest, seconds);
     }
 
+    internal void MadeLook() => LooksMade++;
+
     internal void Verified(int differentPixels)
     {
         Checked++;
@@ -65,5 +70,5 @@ public sealed class FrameStats
 
     public override string ToString() => string.Create(
         CultureInfo.InvariantCulture,
-        $"frames {Frames}, redrawn {Redrawn} ({ScreensRedrawn:0.00} screens), presented {Presented}, at most {LongestWithoutWhole} frames without a whole image, checked {Checked}, mismatched {Mismatched}, late {Late} (slowest {Slowest * 1000:0.0} ms)");
+        $"frames {Frames}, redrawn {Redrawn} ({ScreensRedrawn:0.00} screens), presented {Presented}, at most {LongestWithoutWhole} frames without a whole image, checked {Checked}, mismatched {Mismatched}, looks made {LooksMade}, late {Late} (slowest {Slowest * 1000:0.0} ms)");
 }

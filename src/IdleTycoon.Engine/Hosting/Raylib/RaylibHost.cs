@@ -80,6 +80,7 @@ public sealed class RaylibHost : IPlatform, IDisposable, ILoopWindow
 
         OpenAudio(scene);
         scene.Platform = this;
+        scene.TextMeasure = _compositor!.TextMeasure;
         try
         {
             _loop.Run(scene, maxFrames);

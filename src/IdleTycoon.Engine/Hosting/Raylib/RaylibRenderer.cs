@@ -18,6 +18,9 @@ internal sealed class RaylibRenderer(RaylibText fonts, RaylibText boldFonts) : I
 
     public int RenderScale { get; set; } = 1;
 
+    /// <summary>The image pixel that lands on the top left of the image drawn into: not zero while a part is drawn on its own.</summary>
+    public (int X, int Y) Origin { get; set; }
+
     /// <summary>Issues a recorded command again, clipped to the given image pixels.</summary>
     public void Replay(in DrawCommand command, PixelRect scissor)
     {
@@ -54,6 +57,39 @@ internal sealed class RaylibRenderer(RaylibText fonts, RaylibText boldFonts) : I
                 DrawText(command.Text!, new Vector2(g.X, g.Y), command.Size, command.Color, command.Bold);
                 break;
         }
+    }
+
+    /// <summary>
+    /// Puts a kept part of the image back where it was drawn, inside the scissor: the part holds
+    /// premultiplied colour (drawn onto transparent black with the scene's blending), so it goes over
+    /// what lies beneath as its commands would have, one quad instead of all of them.
+    /// </summary>
+    public void DrawKept(Texture2D part, PixelRect at, PixelRect scissor)
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (scissor != _scissor)
+        {
+            _scissor = scissor;
+            Raylib.BeginScissorMode(scissor.X, scissor.Y, scissor.Width, scissor.Height);
+        }
+
+        // The part is placed in image pixels, with no node's transform.
+        if (_pushed)
+        {
+            Rlgl.PopMatrix();
+            _pushed = false;
+        }
+
+        SceneBlend.Premultiplied();
+        Raylib.DrawTexturePro(
+            part,
+            new Rectangle(0, 0, at.Width, -at.Height),
+            new Rectangle(at.X, at.Y, at.Width, at.Height),
+            Vector2.Zero,
+            0,
+            Color.White);
+        Rlgl.DrawRenderBatchActive();
+        SceneBlend.Opaque();
     }
 
     /// <summary>Clears the image pixels of the region to the colour, and leaves the scissor there.</summary>
@@ -132,7 +168,7 @@ internal sealed class RaylibRenderer(RaylibText fonts, RaylibText boldFonts) : I
         }
 
         _world = world;
-        var full = world * Matrix3x2.CreateScale(RenderScale);
+        var full = world * Matrix3x2.CreateScale(RenderScale) * Matrix3x2.CreateTranslation(-Origin.X, -Origin.Y);
         var matrix = new Matrix4x4(full);
         Rlgl.PushMatrix();
 

@@ -16,16 +16,38 @@ internal sealed partial class Compositor
     /// Puts the kept image, and the fading layer over it, on the window: only the changed rectangles
     /// where the platform can show part of a window, else the whole image. The image goes on as a
     /// textured quad drawn with the state the scene's own drawing uses, so a software renderer
-    /// compiles nothing new for it.
+    /// compiles nothing new for it. <paramref name="repairOnly"/>: the whole window is shown only
+    /// to repair what may have been uncovered, not because the image changed beyond the rectangles.
     /// </summary>
-    private void Present(Letterbox letterbox, DrawList list, List<RectF> changed, bool whole)
+    private void Present(Letterbox letterbox, DrawList list, List<RectF> changed, bool whole, bool repairOnly)
     {
         Raylib.BeginDrawing();
         var box = letterbox.Target;
         var (windowWidth, windowHeight) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
         // The back buffer takes a new window size only at a swap, so a part is shown only at the size of the last one.
-        if (_subBuffer && !whole && !list.HasLayer && _swappedSize == (windowWidth, windowHeight))
+        var parts = _subBuffer && !list.HasLayer && _swappedSize == (windowWidth, windowHeight);
+
+        // A back buffer that mirrors the image (and the bars beside it) already holds all of it: a
+        // repair copies it whole to the window and draws nothing, where a swap would draw the image
+        // twice, once to show it and once to mirror it again after the swap.
+        if (parts && whole && repairOnly && !_mirrorStale)
+        {
+            foreach (var rect in changed)
+            {
+                var onWindow = OnWindow(rect, letterbox).Intersect(new PixelRect(0, 0, windowWidth, windowHeight));
+                if (!onWindow.IsEmpty)
+                {
+                    DrawImagePart(onWindow, letterbox);
+                }
+            }
+
+            Rlgl.DrawRenderBatchActive();
+            WindowPlatform.Current.PresentPart(0, 0, windowWidth, windowHeight);
+            return;
+        }
+
+        if (parts && !whole)
         {
             var window = new PixelRect(0, 0, windowWidth, windowHeight);
             if (_mirrorStale)
@@ -197,6 +219,7 @@ internal sealed partial class Compositor
     private void UnloadDrawTargets()
     {
         UnloadGround();
+        UnloadKept();
         ImageTarget.Unload(ref _layerTarget);
         ImageTarget.Unload(ref _scratch);
     }

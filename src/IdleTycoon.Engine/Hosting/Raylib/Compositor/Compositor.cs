@@ -12,11 +12,6 @@ namespace IdleTycoon.Engine;
 /// </summary>
 internal sealed partial class Compositor : IDisposable
 {
-    private const int GlOne = 1;
-    private const int GlSrcAlpha = 0x0302;
-    private const int GlOneMinusSrcAlpha = 0x0303;
-    private const int GlFuncAdd = 0x8006;
-
     // Where the window is uncovered without a word to us, showing the whole kept image now and then
     // repairs it: also on a screen that never stands still, where every other frame shows a part.
     private const double RepresentInterval = 1;
@@ -59,7 +54,11 @@ internal sealed partial class Compositor : IDisposable
         _text = new RaylibText(start.RegularFont, regular, start.RegularAtlases);
         _boldText = bold is not null ? new RaylibText(start.BoldFont!, bold, start.BoldAtlases) : null;
         _renderer = new RaylibRenderer(_text, _boldText ?? _text);
+        TextMeasure = _renderer.MeasureText;
     }
+
+    /// <summary>Measures a text as this compositor draws it, for the scene's layout.</summary>
+    public TextMeasure TextMeasure { get; }
 
     /// <summary>Where the frames drawn are counted.</summary>
     public FrameStats Stats { get; }
@@ -126,7 +125,9 @@ internal sealed partial class Compositor : IDisposable
         var layerShown = list.HasLayer != previous.HasLayer || (list.HasLayer && list.LayerAlpha != previous.LayerAlpha);
         var now = Raylib.GetTime();
         // The whole image goes on when more than the changed rectangles may differ on the window.
-        var whole = full || _presentPending || layerShown || _layerDamage.Count > 0 || now - _lastWholePresent >= RepresentInterval;
+        var changed = full || _presentPending || layerShown || _layerDamage.Count > 0;
+        var repair = now - _lastWholePresent >= RepresentInterval;
+        var whole = changed || repair;
         var present = whole || _damage.Count > 0;
         Stats.Count(_damage, scene.Size, present, whole);
         if (_options.Redraw == RedrawMode.Verify && _damage.Count > 0 && !full)
@@ -137,7 +138,7 @@ internal sealed partial class Compositor : IDisposable
         WritePendingCapture(scene.Size, list);
         if (present)
         {
-            Present(letterbox, list, _damage, whole);
+            Present(letterbox, list, _damage, whole, repairOnly: !changed);
             _presentPending = _showAgain;
             if (whole)
             {
@@ -169,12 +170,9 @@ internal sealed partial class Compositor : IDisposable
     {
         var renderer = _renderer;
         var image = new PixelRect(0, 0, target.Texture.Width, target.Texture.Height);
+        PrepareKept(layer, run, rects, image);
         Raylib.BeginTextureMode(target);
-
-        // Translucent shapes must not make the image itself translucent: its alpha stays opaque, or
-        // every soft shadow and glow would darken once the image is put on the window.
-        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        SceneBlend.Opaque();
         renderer.BeginFrame();
         var commands = layer.Commands;
         var bounds = layer.Bounds;
@@ -201,6 +199,18 @@ internal sealed partial class Compositor : IDisposable
 
             for (var i = Math.Max(first, run.From); i < run.To; i++)
             {
+                if (KeptAt(i) is { } kept)
+                {
+                    var inside = kept.Rect.Intersect(region);
+                    if (!inside.IsEmpty)
+                    {
+                        renderer.DrawKept(kept.Image.Texture, kept.Rect, inside);
+                    }
+
+                    i = kept.To - 1;
+                    continue;
+                }
+
                 var reach = renderer.ToPixels(bounds[i]).Intersect(region);
                 if (!reach.IsEmpty)
                 {

@@ -8,13 +8,22 @@ namespace IdleTycoon.Engine;
 /// </summary>
 internal sealed class LinuxWindowPlatform : IWindowPlatform
 {
+    /// <summary>Every hidden function of the window library used here, looked up in one read of raylib's symbol table.</summary>
+    internal static readonly string[] Hooks = [WindowSystemStart.Init, ButtonCallback.SetCallback, WindowExposure.SetCallback];
+
     public void Prepare(Action<string> log)
     {
-        _ = Task.Run(() => LocalFunctions.Find([WindowSystemStart.Init, ButtonCallback.SetCallback, WindowExposure.SetCallback], out _));
+        _ = Task.Run(() => LocalFunctions.Find(Hooks, out _));
         RasterThreads.Choose(log);
     }
 
-    public string? DisplayProblem() => X11Display.Problem();
+    public string? DisplayProblem()
+    {
+        // The window's start waits on the look-up; a thread of its own starts it at once, where the
+        // thread pool is busy with the fonts and the scene.
+        new Thread(() => LocalFunctions.Find(Hooks, out _)) { IsBackground = true, Name = "Window hooks" }.Start();
+        return X11Display.Problem();
+    }
 
     public void OpenWindow(Action open, Action<string> log)
     {

@@ -15,7 +15,7 @@ internal static unsafe class WindowSystemStart
     /// </summary>
     public static bool TryStart(string? display, Action<string> log)
     {
-        if (LocalFunctions.Find([Init], out var problem) is not { } functions)
+        if (LocalFunctions.Find(LinuxWindowPlatform.Hooks, out var problem) is not { } functions)
         {
             log($"The window opens without a check of its own first: {problem}.");
             return true;

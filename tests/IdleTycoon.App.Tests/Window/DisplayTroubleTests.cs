@@ -68,26 +68,20 @@ public sealed partial class DisplayTroubleTests : IDisposable
             }
 
             var before = File.ReadAllBytes(Prefs);
-            var output = new StringBuilder();
-            using var app = AppProcess.Start(new AppLaunch { Display = display }, output, "--data-dir", _dataDir, "--frames", "1");
-            if (freeOnRefusal)
+
+            // The game's refusals are read on a thread of its own, which frees the slot the moment
+            // the first is printed: the game tries again for only about a second.
+            var (exitCode, output) = await RunReacting(display, line =>
             {
-                // The refusal is printed by the game's own connection attempt: only then is a slot freed.
-                var clock = Stopwatch.StartNew();
-                while (!Text(output).Contains(Full, StringComparison.Ordinal) && !app.HasExited && clock.Elapsed < Patience)
+                if (freeOnRefusal && line == Full && held.Count > 0)
                 {
-                    await Task.Delay(10);
+                    XcbDisconnect(held.Pop());
+                    freeOnRefusal = false;
                 }
+            });
 
-                Assert.False(app.HasExited, $"The game ended before it was refused:\n{Text(output)}");
-                XcbDisconnect(held.Pop());
-            }
-
-            using var timeout = new CancellationTokenSource(Patience);
-            await app.WaitForExitAsync(timeout.Token);
-            app.WaitForExit();
-            var lines = Text(output).Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-            Assert.True(app.ExitCode == expectedExit, $"Exit code {app.ExitCode}:\n{Text(output)}");
+            var lines = output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+            Assert.True(exitCode == expectedExit, $"Exit code {exitCode}:\n{output}");
             if (expectedExit == 1)
             {
                 // The X library prints the server's reason for each refused try; the game's own line ends it.
@@ -111,12 +105,34 @@ public sealed partial class DisplayTroubleTests : IDisposable
 
     private string Prefs => Path.Combine(_dataDir, "prefs.json");
 
-    private static string Text(StringBuilder output)
+    // Runs the game to its end, handing each line it prints to standard error on to react as it comes.
+    private async Task<(int ExitCode, string Output)> RunReacting(string display, Action<string> react)
     {
-        lock (output)
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
+        var info = new ProcessStartInfo(dotnet)
         {
-            return output.ToString();
-        }
+            ArgumentList = { Path.Combine(AppContext.BaseDirectory, "IdleTycoon.App.dll"), "--data-dir", _dataDir, "--frames", "1" },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        info.Environment["DISPLAY"] = display;
+        using var app = Process.Start(info)!;
+        var output = new StringBuilder();
+        var reader = new Thread(() =>
+        {
+            while (app.StandardError.ReadLine() is { } line)
+            {
+                react(line);
+                output.AppendLine(line);
+            }
+        });
+        reader.Start();
+        var standardOutput = app.StandardOutput.ReadToEndAsync();
+        using var timeout = new CancellationTokenSource(Patience);
+        await app.WaitForExitAsync(timeout.Token);
+        reader.Join();
+        return (app.ExitCode, output.ToString() + await standardOutput);
     }
 
     // Connects until the server refuses.

@@ -49,6 +49,28 @@ public sealed partial class DisplayTroubleTests : IDisposable
         }
     }
 
+    [SkippableFact]
+    public async Task A_display_without_OpenGL_is_refused_with_the_plain_line()
+    {
+        var (server, display) = StartServer("-extension", "GLX");
+        try
+        {
+            var before = File.ReadAllBytes(Prefs);
+
+            var (exitCode, lines) = await AppProcess.Run(new AppLaunch { Display = display }, Patience, "--data-dir", _dataDir, "--frames", "1");
+
+            Assert.True(exitCode == 1, $"Exit code {exitCode}:\n{string.Join('\n', lines)}");
+            Assert.Equal($"no display: the X display '{display}' offers no OpenGL (its server has no GLX)", Assert.Single(lines));
+            Assert.Equal(before, File.ReadAllBytes(Prefs));
+        }
+        finally
+        {
+            server.Kill();
+            server.WaitForExit();
+            server.Dispose();
+        }
+    }
+
     // free: slots left open when the game starts; freeOnRefusal: whether one more frees once the game has been refused.
     [SkippableTheory]
     [InlineData(0, true, 0)] // full as the game checks, a slot frees meanwhile: it starts
@@ -152,7 +174,7 @@ public sealed partial class DisplayTroubleTests : IDisposable
     }
 
     // An Xvfb of its own, as the harness's takes no client limit.
-    private static (Process Server, string Display) StartServer()
+    private static (Process Server, string Display) StartServer(params string[] extra)
     {
         if (!OperatingSystem.IsLinux())
         {
@@ -167,6 +189,11 @@ public sealed partial class DisplayTroubleTests : IDisposable
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        foreach (var argument in extra)
+        {
+            info.ArgumentList.Add(argument);
+        }
+
         var server = Process.Start(info)!;
         server.ErrorDataReceived += (_, _) => { };
         server.BeginErrorReadLine();

@@ -37,7 +37,7 @@ internal static unsafe class X11Display
             _ = ((delegate* unmanaged<int>)initThreads)();
         }
 
-        // XCB rather than Xlib: it prints nothing of its own on a refusal, and never ends the process.
+        // XCB rather than Xlib: Xlib ends the process when it closes a connection it finds dead.
         var connect = (delegate* unmanaged<nint, nint, nint>)NativeLibrary.GetExport(xcb, "xcb_connect");
         var hasError = (delegate* unmanaged<nint, int>)NativeLibrary.GetExport(xcb, "xcb_connection_has_error");
         _disconnect = (delegate* unmanaged<nint, void>)NativeLibrary.GetExport(xcb, "xcb_disconnect");
@@ -61,8 +61,48 @@ internal static unsafe class X11Display
             return $"cannot connect to the X display '{display}'";
         }
 
+        if (!HasGlx(xcb, connection))
+        {
+            _disconnect(connection);
+            return $"the X display '{display}' offers no OpenGL (its server has no GLX)";
+        }
+
         _held = connection;
         return null;
+    }
+
+    // raylib draws with GLX; without it the window's start fails after the window library has started.
+    private static bool HasGlx(nint xcb, nint connection)
+    {
+        var query = (delegate* unmanaged<nint, ushort, byte*, uint>)NativeLibrary.GetExport(xcb, "xcb_query_extension");
+        var reply = (delegate* unmanaged<nint, uint, nint, QueryExtensionReply*>)NativeLibrary.GetExport(xcb, "xcb_query_extension_reply");
+        var name = "GLX"u8;
+        fixed (byte* bytes = name)
+        {
+            var answer = reply(connection, query(connection, (ushort)name.Length, bytes), 0);
+            if (answer is null)
+            {
+                // No answer tells nothing: the window's start is left to find out.
+                return true;
+            }
+
+            var present = answer->Present != 0;
+            NativeMemory.Free(answer);
+            return present;
+        }
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct QueryExtensionReply
+    {
+        public byte ResponseType;
+        public byte Pad;
+        public ushort Sequence;
+        public uint Length;
+        public byte Present;
+        public byte MajorOpcode;
+        public byte FirstEvent;
+        public byte FirstError;
     }
 
     /// <summary>

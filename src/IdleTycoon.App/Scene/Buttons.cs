@@ -14,4 +14,10 @@ internal sealed class Buttons : Behaviour
     protected override void OnPointerDown() => Node.Scale = Pressed;
 
     protected override void OnPointerUp() => Node.Scale = Vector2.One;
+
+    /// <summary>A key pressed the object: it grows as under the pointer until <see cref="Let"/>.</summary>
+    public void Hold() => OnPointerDown();
+
+    /// <summary>The key that pressed the object went up.</summary>
+    public void Let() => OnPointerUp();
 }

@@ -4,6 +4,7 @@ using IdleTycoon.App.Scene.Binding;
 using IdleTycoon.App.Scene.Business;
 using IdleTycoon.App.Scene.Columns;
 using IdleTycoon.App.Scene.Invest;
+using IdleTycoon.App.Scene.Keys;
 using IdleTycoon.App.Scene.Panels;
 using IdleTycoon.App.Scene.Settings;
 using IdleTycoon.App.Scene.Stats;
@@ -98,7 +99,9 @@ internal static class GameScene
             });
         }
 
-        root.Add(new Node("Window") { Behaviours = { new TabKeys(), new WindowTitle(services.Localization, game), layout } });
+        ListStops?[] lists = [null, ListStops.Of(scene.Find<ScrollView>("BusinessList"), scene.Find<Button>("UpdatePanelBissinesButton")), ListStops.Of(scene.Find<ScrollView>("InvestList"))];
+        var keys = new KeyboardPlay(modals, marks, scene.Find<Button>("TapArea"), lists);
+        root.Add(new Node("Window") { Behaviours = { new TabKeys(), keys, new WindowTitle(services.Localization, game), layout } });
         scene.Operations = SettingsPanels.Operations(game, scene, services, modals);
         layout.Apply();
         return (scene, game);

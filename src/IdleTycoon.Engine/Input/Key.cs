@@ -1,6 +1,9 @@
 namespace IdleTycoon.Engine;
 
-/// <summary>The keyboard keys the game asks about.</summary>
+/// <summary>
+/// The keyboard keys the game asks about. A key counts as going down once per press: the
+/// keyboard's own repeat while it is held does not press it again.
+/// </summary>
 public enum Key
 {
     S,
@@ -14,4 +17,16 @@ public enum Key
 
     /// <summary>The 3 key, on the top row or the keypad.</summary>
     Digit3,
+
+    Space,
+
+    /// <summary>Enter or the keypad's Enter; not with Alt held, which makes the window full screen.</summary>
+    Enter,
+
+    Up,
+    Down,
+    Tab,
+
+    /// <summary>Either Shift key.</summary>
+    Shift,
 }

@@ -13,6 +13,7 @@ internal static class MorePage
 {
     public const string ShowSavingTab = "SettingSavingTab";
     private const float RowHeight = 48;
+    private const int ControlRows = 10;
 
     // The tabs and pages are the game's to show, as its controls tab is.
     public static void AddTo(IDictionary<string, Action> operations, Game.Game game) =>
@@ -57,11 +58,15 @@ internal static class MorePage
                 {
                     Layout.Column("Setting1", 0, default,
                         Control("SettingControls1", "settings.more.key.tap", "settings.more.controls.tap", keys),
-                        Control("SettingControls2", "settings.more.key.scroll", "settings.more.controls.scroll", keys),
-                        Control("SettingControls3", "settings.more.key.back", "settings.more.controls.back", keys),
-                        Control("SettingControls4", "settings.more.key.capture", "settings.more.controls.capture", keys),
-                        Control("SettingControls5", "settings.more.key.screens", "settings.more.controls.screens", keys),
-                        Control("SettingControls6", "settings.more.key.fullscreen", "settings.more.controls.fullscreen", keys)).Filling(),
+                        Control("SettingControls2", "settings.more.key.space", "settings.more.controls.space", keys),
+                        Control("SettingControls3", "settings.more.key.scroll", "settings.more.controls.scroll", keys),
+                        Control("SettingControls4", "settings.more.key.rows", "settings.more.controls.rows", keys),
+                        Control("SettingControls5", "settings.more.key.tab", "settings.more.controls.tab", keys),
+                        Control("SettingControls6", "settings.more.key.bulk", "settings.more.controls.bulk", keys),
+                        Control("SettingControls7", "settings.more.key.back", "settings.more.controls.back", keys),
+                        Control("SettingControls8", "settings.more.key.screens", "settings.more.controls.screens", keys),
+                        Control("SettingControls9", "settings.more.key.fullscreen", "settings.more.controls.fullscreen", keys),
+                        Control("SettingControls10", "settings.more.key.capture", "settings.more.controls.capture", keys)).Filling(),
                     // As tall as its lines, so the hint follows the text at the same gap in either language.
                     Layout.Column("Setting2", 0, default,
                         new Label("SettingSavingText") { TextKey = "settings.more.saving.text", FontSize = 19, Color = Theme.NoticeText, Wrap = true, VerticalAlign = TextAlign.Start }
@@ -80,7 +85,7 @@ internal static class MorePage
                         }.Sized(0, 70).Gap(16),
                         CarryPanels.Buttons().Gap(16)).Filling().Hidden(),
                 },
-            }.Sized(0, 6 * RowHeight).Gap(20),
+            }.Sized(0, ControlRows * RowHeight).Gap(20),
             BackgroundMute.Row(services).Sized(0, BackgroundMute.RowHeight).Gap(16),
             new Label("SettingVersion") { TextKey = "settings.more.version", TextArgs = [GameVersion.Number], FontSize = 16, Color = Theme.TextDim, Align = TextAlign.Centre }
                 .Sized(0, 24).Gap(8),

@@ -12,12 +12,21 @@ internal sealed partial class RaylibWindow
         (Key.Digit1, [KeyboardKey.One, KeyboardKey.Kp1]),
         (Key.Digit2, [KeyboardKey.Two, KeyboardKey.Kp2]),
         (Key.Digit3, [KeyboardKey.Three, KeyboardKey.Kp3]),
+        (Key.Space, [KeyboardKey.Space]),
+        (Key.Enter, [KeyboardKey.Enter, KeyboardKey.KpEnter]),
+        (Key.Up, [KeyboardKey.Up]),
+        (Key.Down, [KeyboardKey.Down]),
+        (Key.Tab, [KeyboardKey.Tab]),
+        (Key.Shift, [KeyboardKey.LeftShift, KeyboardKey.RightShift]),
     ];
 
     private static readonly KeyboardKey[] AltKeys = [KeyboardKey.LeftAlt, KeyboardKey.RightAlt];
 
     private readonly PressLatch[] _keyLatches = new PressLatch[SceneKeys.Length];
     private readonly bool[] _keyPressed = new bool[SceneKeys.Length];
+
+    // A key whose press the window took for itself (Enter of Alt+Enter) stays up for the scene until released.
+    private readonly bool[] _keyTaken = new bool[SceneKeys.Length];
     private PressLatch _pointerLatch;
 
     private bool? _buttonsQueued;
@@ -57,18 +66,24 @@ internal sealed partial class RaylibWindow
         for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
         {
             altHeld |= Array.IndexOf(AltKeys, (KeyboardKey)key) >= 0;
+            var toggle = IsFullscreenToggle((KeyboardKey)key, altHeld);
+            _fullscreenAsked |= toggle;
             for (var i = 0; i < SceneKeys.Length; i++)
             {
-                _keyPressed[i] |= Array.IndexOf(SceneKeys[i].Keys, (KeyboardKey)key) >= 0;
+                if (Array.IndexOf(SceneKeys[i].Keys, (KeyboardKey)key) >= 0)
+                {
+                    _keyPressed[i] |= !toggle;
+                    _keyTaken[i] |= toggle;
+                }
             }
-
-            _fullscreenAsked |= IsFullscreenToggle((KeyboardKey)key, altHeld);
         }
 
         for (var i = 0; i < SceneKeys.Length; i++)
         {
             var (sceneKey, keys) = SceneKeys[i];
-            input.SetKey(sceneKey, _keyLatches[i].Next(AnyDown(keys), _keyPressed[i]));
+            var down = AnyDown(keys);
+            _keyTaken[i] &= down && !_keyPressed[i];
+            input.SetKey(sceneKey, _keyLatches[i].Next(down && !_keyTaken[i], _keyPressed[i]));
         }
     }
 

@@ -39,7 +39,7 @@ internal static class Program
         crash.Watch();
 
         // Checked before anything opens a window: without a display that would end the process outright.
-        var noDisplay = DisplayCheck.Problem();
+        var noDisplay = WindowStart.DisplayProblem();
         var preparing = noDisplay is null
             ? reading.ContinueWith(read => read.Result.Settings is { } settings ? GameStart.Prepare(settings, read.Result.Language, appLog) : null, TaskScheduler.Default)
             : null;

@@ -18,8 +18,14 @@ internal interface IWindowPlatform
     {
     }
 
-    /// <summary>Runs <paramref name="open"/>, which opens the window and starts GL, with whatever makes that quicker here.</summary>
-    void OpenWindow(Action open) => open();
+    /// <summary>Why no window can be opened here, or null when one can (or the system gives no way to tell); asked before anything opens a window.</summary>
+    string? DisplayProblem() => null;
+
+    /// <summary>
+    /// Runs <paramref name="open"/>, which opens the window and starts GL, with whatever makes that
+    /// quicker here; leaves it unrun, with the window unopened, where the window system is found unable to start.
+    /// </summary>
+    void OpenWindow(Action open, Action<string> log) => open();
 
     /// <summary>Feeds every press and release on the open window into the queue; false, with the reason logged, where it cannot.</summary>
     bool QueueButtons(Action<string> log);

@@ -24,6 +24,12 @@ public sealed class WindowStart : IDisposable
         IsOpen = open;
     }
 
+    /// <summary>
+    /// Why no window can be opened here, or null when one can (or the system gives no way to tell):
+    /// asked before <see cref="Open"/>, as a window library without a display can take the process down.
+    /// </summary>
+    public static string? DisplayProblem() => WindowPlatform.Current.DisplayProblem();
+
     /// <summary>Whether a window opened: false without a usable display or GL.</summary>
     public bool IsOpen { get; private set; }
 
@@ -66,7 +72,7 @@ public sealed class WindowStart : IDisposable
 
         // Always run: raylib would otherwise stop its loop while minimised, and the game must not.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
-        WindowPlatform.Current.OpenWindow(() => Raylib.InitWindow((int)logical.X, (int)logical.Y, title));
+        WindowPlatform.Current.OpenWindow(() => Raylib.InitWindow((int)logical.X, (int)logical.Y, title), log);
         var open = Raylib.IsWindowReady();
         if (open)
         {

@@ -1,19 +1,47 @@
 namespace IdleTycoon.Engine;
 
 /// <summary>
-/// Linux (X11): the window library's own callbacks, found in raylib's symbol table, Xlib's I/O error
+/// Linux (X11): a check that the display takes connections and the window library's start ahead of
+/// raylib's, the window library's own callbacks, found in raylib's symbol table, Xlib's I/O error
 /// handler, GLX sub-buffer presents, an empty compose table and Mesa's thread count while the window opens, and a clipboard
 /// read on an X connection of its own.
 /// </summary>
 internal sealed class LinuxWindowPlatform : IWindowPlatform
 {
+    /// <summary>Every hidden function of the window library used here, looked up in one read of raylib's symbol table.</summary>
+    internal static readonly string[] Hooks = [WindowSystemStart.Init, ButtonCallback.SetCallback, WindowExposure.SetCallback];
+
     public void Prepare(Action<string> log)
     {
-        _ = Task.Run(() => LocalFunctions.Find([ButtonCallback.SetCallback, WindowExposure.SetCallback], out _));
+        _ = Task.Run(() => LocalFunctions.Find(Hooks, out _));
         RasterThreads.Choose(log);
     }
 
-    public void OpenWindow(Action open) => ComposeTable.WhileOpening(open);
+    public string? DisplayProblem()
+    {
+        // The window's start waits on the look-up; a thread of its own starts it at once, where the
+        // thread pool is busy with the fonts and the scene.
+        new Thread(() => LocalFunctions.Find(Hooks, out _)) { IsBackground = true, Name = "Window hooks" }.Start();
+        return X11Display.Problem();
+    }
+
+    public void OpenWindow(Action open, Action<string> log)
+    {
+        try
+        {
+            ComposeTable.WhileOpening(() =>
+            {
+                if (WindowSystemStart.TryStart(Environment.GetEnvironmentVariable("DISPLAY"), log))
+                {
+                    open();
+                }
+            });
+        }
+        finally
+        {
+            X11Display.Release();
+        }
+    }
 
     public bool QueueButtons(Action<string> log) => ButtonCallback.TryInstall(log);
 

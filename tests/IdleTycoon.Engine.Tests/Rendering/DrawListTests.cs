@@ -96,6 +96,25 @@ public sealed class DrawListTests
     }
 
     [Fact]
+    public void A_fading_subtree_is_drawn_into_the_layer_and_what_follows_it_onto_the_base()
+    {
+        var scene = new Engine.Scene(540, 960);
+        scene.Root.Children.Add(new Panel("Ground") { Size = new Vector2(540, 960), Color = Rgba.White });
+        scene.Root.Children.Add(new Node("Notice") { IsLayer = true, Alpha = 0.5f, Children = { new Panel("Card") { Size = new Vector2(200, 100), Color = Rgba.Black } } });
+        var list = new DrawList(Measure);
+        list.Begin();
+        SceneRenderer.Draw(scene, list);
+        Assert.Equal((1, 1, false), (list.Base.Count, list.Layer.Count, list.LayerCovered));
+        Assert.Equal(0.5f, list.LayerAlpha);
+        Assert.Equal(Rgba.Black, list.Layer.Commands[0].Color); // drawn opaque, shown at the layer's opacity
+
+        scene.Root.Children.Add(new Panel("Bar") { Position = new Vector2(0, 900), Size = new Vector2(540, 60), Color = Rgba.Black });
+        list.Begin();
+        SceneRenderer.Draw(scene, list);
+        Assert.Equal((2, 1, true), (list.Base.Count, list.Layer.Count, list.LayerCovered));
+    }
+
+    [Fact]
     public void Only_the_first_busy_subtree_on_the_base_marks_where_the_still_ground_ends()
     {
         var list = new DrawList(Measure);

@@ -103,6 +103,23 @@ public sealed class OcclusionTests
         Assert.Equal(first, Occlusion.FirstVisible(list.Base.Commands, Area, []));
     }
 
+    [Fact]
+    public void A_reused_scratch_list_keeps_nothing_from_the_last_area()
+    {
+        // The host hands the same list in for every area of every frame: what covered the gap
+        // between the bands last time must not fill it now.
+        var rows = new List<(float Top, float Bottom)>();
+        var strip = Recorded(list => list.FillRect(new RectF(0, 480, 540, 20), Rgba.Black));
+        var bands = Recorded(list =>
+        {
+            list.FillRect(new RectF(0, 0, 540, 480), Rgba.Black);
+            list.FillRect(new RectF(0, 500, 540, 460), Rgba.Black);
+        });
+
+        Assert.Equal(0, Occlusion.FirstVisible(strip.Base.Commands, new RectF(0, 480, 540, 20), rows));
+        Assert.Equal(-1, Occlusion.FirstVisible(bands.Base.Commands, new RectF(0, 0, 540, 960), rows));
+    }
+
     private static DrawList Recorded(Action<DrawList> draw)
     {
         var list = new DrawList((text, size, _) => new Vector2(text.Length * size * 0.5f, size));

@@ -100,18 +100,45 @@ public sealed class DrawListTests
     {
         var scene = new Engine.Scene(540, 960);
         scene.Root.Children.Add(new Panel("Ground") { Size = new Vector2(540, 960), Color = Rgba.White });
-        scene.Root.Children.Add(new Node("Notice") { IsLayer = true, Alpha = 0.5f, Children = { new Panel("Card") { Size = new Vector2(200, 100), Color = Rgba.Black } } });
+        scene.Root.Children.Add(new Node("Notice")
+        {
+            IsLayer = true,
+            Alpha = 0.5f,
+            Children = { new Panel("Card") { Size = new Vector2(200, 100), Color = Rgba.Black }, new Panel("Button") { Size = new Vector2(50, 20), Color = Rgba.White } },
+        });
         var list = new DrawList(Measure);
         list.Begin();
         SceneRenderer.Draw(scene, list);
-        Assert.Equal((1, 1, false), (list.Base.Count, list.Layer.Count, list.LayerCovered));
+        Assert.Equal((1, 2, false), (list.Base.Count, list.Layer.Count, list.LayerCovered));
         Assert.Equal(0.5f, list.LayerAlpha);
         Assert.Equal(Rgba.Black, list.Layer.Commands[0].Color); // drawn opaque, shown at the layer's opacity
 
         scene.Root.Children.Add(new Panel("Bar") { Position = new Vector2(0, 900), Size = new Vector2(540, 60), Color = Rgba.Black });
         list.Begin();
         SceneRenderer.Draw(scene, list);
-        Assert.Equal((2, 1, true), (list.Base.Count, list.Layer.Count, list.LayerCovered));
+        Assert.Equal((2, 2, true), (list.Base.Count, list.Layer.Count, list.LayerCovered));
+    }
+
+    [Fact]
+    public void A_thick_line_is_bounded_by_its_whole_width_and_a_clipping_node_clips_its_children()
+    {
+        var list = new DrawList(Measure);
+        list.Begin();
+        list.DrawLine(new Vector2(10, 20), new Vector2(50, 20), 4, Rgba.White);
+        var line = Assert.Single(list.Base.Bounds);
+        Assert.True(line.Y <= 18 && line.Bottom >= 22, $"{line} leaves out part of a line 4 wide");
+
+        var scene = new Engine.Scene(540, 960);
+        var view = new ScrollView("List") { Position = new Vector2(0, 100), Size = new Vector2(540, 300), ContentHeight = 1000 };
+        view.Content.Children.Add(new Panel("Row") { Size = new Vector2(540, 1000), Color = Rgba.White });
+        scene.Root.Children.Add(view);
+        scene.Root.Children.Add(new Panel("Below") { Position = new Vector2(0, 500), Size = new Vector2(540, 100), Color = Rgba.Black });
+        list.Begin();
+        SceneRenderer.Draw(scene, list);
+
+        Assert.Equal(new RectF(0, 100, 540, 300), list.Base.Commands[0].Clip);
+        Assert.Equal(new RectF(0, 100, 540, 300), list.Base.Bounds[0]);
+        Assert.True(list.Base.Commands[1].Clip.Height > 960, "the clip outlived the list");
     }
 
     [Fact]

@@ -20,9 +20,13 @@ internal static class ListRow
     private static readonly Padding Inside = new(14, 0, 16, 0);
 
     /// <summary>The card of a row <paramref name="height"/> high, the gap to the next row included, its buttons <paramref name="buttonWidth"/> wide.</summary>
-    public static Panel Card(string name, float height, float buttonWidth, Node picture, Stack texts, params Button[] actions)
+    public static Panel Card(string name, float height, float buttonWidth, Node picture, Stack texts, params Button[] actions) =>
+        Card(name, height, buttonWidth, PictureSlot, picture, texts, actions);
+
+    /// <summary>A card as above whose picture stands in a square <paramref name="pictureSlot"/> wide.</summary>
+    public static Panel Card(string name, float height, float buttonWidth, float pictureSlot, Node picture, Stack texts, params Button[] actions)
     {
-        var slot = new Node(name + "PictureSlot") { Children = { picture.Anchored(Fit.Centre, Fit.Centre) } }.Sized(PictureSlot, 0).Anchored(Fit.Start, Fit.Fill);
+        var slot = new Node(name + "PictureSlot") { Children = { picture.Anchored(Fit.Centre, Fit.Centre) } }.Sized(pictureSlot, 0).Anchored(Fit.Start, Fit.Fill);
 
         // The buttons take turns in one place: buy, bought, not yet on sale. The place is as wide as
         // the longest of their captions, so the row does not change when one gives way to another.

@@ -9,6 +9,7 @@ public sealed class InputState
     private readonly HashSet<Key> _wentDown = [];
 
     private readonly List<PointerChange> _pointerChanges = [];
+    private KeyModifiers? _changeModifiers;
 
     public Vector2 Pointer { get; private set; }
 
@@ -32,6 +33,19 @@ public sealed class InputState
     /// <summary>Whether the key went down in this frame (holding it does not repeat).</summary>
     public bool WentDown(Key key) => _wentDown.Contains(key);
 
+    /// <summary>
+    /// The modifier keys that go with what is being handled: while a click is dispatched, those held
+    /// with that click; otherwise those held in this frame.
+    /// </summary>
+    public KeyModifiers Modifiers => _changeModifiers ?? HeldModifiers;
+
+    /// <summary>The modifier keys held in this frame.</summary>
+    public KeyModifiers HeldModifiers =>
+        (IsKeyHeld(Key.Shift) ? KeyModifiers.Shift : KeyModifiers.None) | (IsKeyHeld(Key.Control) ? KeyModifiers.Control : KeyModifiers.None);
+
+    // Set while one queued pointer change is dispatched, so a button it fires sees its modifiers.
+    internal void DispatchingWith(KeyModifiers? modifiers) => _changeModifiers = modifiers;
+
     /// <summary>Takes this frame's press of the key, so that behaviours updated later do not see it.</summary>
     public void Consume(Key key) => _wentDown.Remove(key);
 
@@ -47,14 +61,14 @@ public sealed class InputState
     /// already queued this frame, so that several clicks within one frame all count, in order.
     /// A change to the state the button is already in is ignored.
     /// </summary>
-    public void QueuePointer(Vector2 position, bool down)
+    public void QueuePointer(Vector2 position, bool down, KeyModifiers? modifiers = null)
     {
         if (down == PointerHeld)
         {
             return;
         }
 
-        _pointerChanges.Add(new PointerChange(position, down));
+        _pointerChanges.Add(new PointerChange(position, down, modifiers));
         PointerHeld = down;
         PointerWentDown |= down;
         PointerWentUp |= !down;

@@ -29,4 +29,7 @@ public enum Key
 
     /// <summary>Either Shift key.</summary>
     Shift,
+
+    /// <summary>Either Control key.</summary>
+    Control,
 }

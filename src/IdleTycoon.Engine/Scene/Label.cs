@@ -115,7 +115,8 @@ public class Label(string name, string text = "") : Node(name)
         Text = Compose(text);
     }
 
-    private string Compose(string text) => _textArgs is { Count: > 0 } args
+    /// <summary>Puts <see cref="TextArgs"/> into the places of a keyed text.</summary>
+    protected virtual string Compose(string text) => _textArgs is { Count: > 0 } args
         ? string.Format(CultureInfo.InvariantCulture, text, [.. args])
         : text;
 

@@ -49,6 +49,7 @@ public sealed partial class Scene
         var changes = input.PointerChanges;
         for (var i = 0; i < changes.Count; i++)
         {
+            input.DispatchingWith(changes[i].Modifiers);
             if (changes[i].Down)
             {
                 Press(changes[i].Position);
@@ -58,6 +59,8 @@ public sealed partial class Scene
                 Release(changes[i].Position);
             }
         }
+
+        input.DispatchingWith(null);
 
         if (changes.Count == 0 && input.PointerHeld && _pressedScroll is not null)
         {

@@ -78,6 +78,9 @@ public sealed partial class Game
             }
         }
 
+        RefreshBuyCaptions();
+        RefreshPayback();
+
         if (AppsCount == 1)
         {
             AppBonusObject.Show();

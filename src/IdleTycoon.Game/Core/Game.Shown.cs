@@ -74,6 +74,25 @@ public sealed partial class Game
     public ViewFlag FullInvestPanel = null!;
     public ViewFlag NoFullInvestPanel = null!;
 
+    /// <summary>The selected plate of each amount of the share selector, in the selector's order.</summary>
+    public ViewFlag[] SelectorMark = [];
+
+    /// <summary>The plain caption of each buy button, shown while the selector buys one share.</summary>
+    public ViewFlag[] InvestBuyOne = [];
+
+    /// <summary>The bulk caption of each buy button: how many, and their total price.</summary>
+    public ViewFlag[] InvestBuyMany = [];
+    public ViewText[] InvestBuyCount = [];
+    public ViewText[] InvestBuyTotal = [];
+
+    /// <summary>Each investment's payback time, and the mark on the best-paying affordable share.</summary>
+    public ViewText[] InvestPayback = [];
+    public ViewFlag[] InvestBest = [];
+
+    /// <summary>The time until the next business is affordable, on businesses 2..20.</summary>
+    public ViewFlag[] BissinesAfford = [];
+    public ViewText[] BissinesAffordText = [];
+
     public ViewFlag AppBonusObject = null!;
 
     /// <summary>Offer panels: [tier][offer].</summary>
@@ -169,6 +188,16 @@ public sealed partial class Game
         NoMoneyInvestPanel = view.AddFlag(nameof(NoMoneyInvestPanel));
         FullInvestPanel = view.AddFlag(nameof(FullInvestPanel));
         NoFullInvestPanel = view.AddFlag(nameof(NoFullInvestPanel));
+
+        SelectorMark = [.. SelectorAmounts.Select(amount => view.AddFlag(SelectorOperation(amount) + "Mark", shown: amount == ShareAmount.One))];
+        InvestBuyOne = view.AddFlags(nameof(InvestBuyOne), 1, InvestmentCount, shown: true);
+        InvestBuyMany = view.AddFlags(nameof(InvestBuyMany), 1, InvestmentCount);
+        InvestBuyCount = view.AddTexts(nameof(InvestBuyCount), 1, InvestmentCount);
+        InvestBuyTotal = view.AddTexts(nameof(InvestBuyTotal), 1, InvestmentCount);
+        InvestPayback = view.AddTexts(nameof(InvestPayback), 1, InvestmentCount);
+        InvestBest = view.AddFlags(nameof(InvestBest), 1, InvestmentCount);
+        BissinesAfford = view.AddFlags(nameof(BissinesAfford), Businesses.First, BusinessCount);
+        BissinesAffordText = view.AddTexts(nameof(BissinesAfford), Businesses.First, BusinessCount);
 
         AppBonusObject = view.AddFlag(nameof(AppBonusObject), shown: true);
         ApsGet = new ViewFlag[BusinessCount + 1][];

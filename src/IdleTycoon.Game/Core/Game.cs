@@ -49,6 +49,7 @@ public sealed partial class Game : IFrameLogic
 
         // The stored record replaces the construction defaults here, before the first frame.
         Load();
+        LoadSharesPerPress();
     }
 
     public void Start()

@@ -32,6 +32,11 @@ public sealed partial class Game
             add(investment.OperationName, () => BuyInvest(n));
         }
 
+        add(nameof(SelectShares1), SelectShares1);
+        add(nameof(SelectShares10), SelectShares10);
+        add(nameof(SelectShares100), SelectShares100);
+        add(nameof(SelectSharesMax), SelectSharesMax);
+
         add(nameof(ABoughtInvestFull), ABoughtInvestFull);
         add(nameof(NoMoneyInvestPanelOff), NoMoneyInvestPanelOff);
         add(nameof(FullInvestPanelOff), FullInvestPanelOff);

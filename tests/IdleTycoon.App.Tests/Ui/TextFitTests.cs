@@ -46,7 +46,28 @@ public sealed class TextFitTests
         app.Host.Frame();
         var scale = app.Fit.Scale;
 
-        var failures = Labels(app.Scene.Root)
+        // Every amount of the share selector, as the built scene offers them, changes the buy buttons' captions.
+        var failures = new List<string>();
+        foreach (var amount in SelectorOperations(app).Prepend(string.Empty))
+        {
+            if (amount.Length > 0)
+            {
+                app.Game.Operations[amount]();
+                app.Host.Frame();
+            }
+
+            failures.AddRange(Failures(app, scale).Select(failure => amount.Length > 0 ? $"{amount}: {failure}" : failure));
+        }
+
+        Assert.True(failures.Count == 0, $"{language}, tier {tier}, {window} window:\n" + string.Join('\n', failures.Distinct()));
+    }
+
+    private static List<string> SelectorOperations(AppHarness app) =>
+        Visible(app.Scene.Find("ShareSelector")!).OfType<Button>().Select(button => button.Operation).ToList();
+
+    private static List<string> Failures(AppHarness app, float scale)
+    {
+        return Labels(app.Scene.Root)
             .Select(label => (label, past: label.Overflow(MeasureOnThisThread)))
             .Where(item => item.past.X > 0.5f || item.past.Y > 0.5f)
             .Select(item => $"{item.label.Name} \"{item.label.Text}\" runs {item.past.X:0}x{item.past.Y:0} past {item.label.Size}")
@@ -57,8 +78,6 @@ public sealed class TextFitTests
                 .Where(label => label.FittedSize(MeasureOnThisThread) * scale < SmallestPixels - 0.01f)
                 .Select(label => $"{label.Name} \"{label.Text}\" is drawn at {label.FittedSize(MeasureOnThisThread) * scale:0.0} px"))
             .ToList();
-
-        Assert.True(failures.Count == 0, $"{language}, tier {tier}, {window} window:\n" + string.Join('\n', failures));
     }
 
     public static TheoryData<string, string, int> EveryTier
@@ -96,6 +115,11 @@ public sealed class TextFitTests
         failures.AddRange(Overlaps(app, "BackGround_BissensColumn"));
         app.TapTab("InvestTab");
         failures.AddRange(Overlaps(app, "BackGround_InvestColumn"));
+        foreach (var amount in SelectorOperations(app))
+        {
+            app.TapTab(amount);
+            failures.AddRange(Overlaps(app, "BackGround_InvestColumn").Select(failure => $"{amount}: {failure}"));
+        }
 
         Assert.True(failures.Count == 0, $"{language}, tier {tier}, {window} window:\n" + string.Join('\n', failures));
     }

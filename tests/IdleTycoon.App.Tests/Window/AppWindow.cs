@@ -60,6 +60,14 @@ internal sealed class AppWindow(XDoTool tool, string id, Vector2 size)
         tool.Must("mousemove", "--window", id, x, y, "sleep", "0.05", "mousedown", "1", "sleep", Hold, "mouseup", "1");
     }
 
+    /// <summary>Clicks at the point with a modifier key held down, as "shift" or "ctrl", letting it go after.</summary>
+    public void PressHolding(string modifier, Vector2 logical)
+    {
+        var (x, y) = ToWindow(logical);
+        tool.Must("windowfocus", "--sync", id);
+        tool.Must("keydown", modifier, "mousemove", "--window", id, x, y, "sleep", "0.05", "mousedown", "1", "sleep", Hold, "mouseup", "1", "sleep", "0.05", "keyup", modifier);
+    }
+
     /// <summary>Turns the wheel towards the end of a list, one notch at a time, over the point.</summary>
     public void WheelDown(Vector2 logical, int notches)
     {

@@ -79,6 +79,17 @@ internal sealed class WindowPlay : IDisposable
         await Rest(settle ?? Settle);
     }
 
+    /// <summary>Presses the named control with a modifier key held: "shift" (<see cref="Engine.Key.Shift"/>) or "ctrl".</summary>
+    public async Task PressHolding(string xKey, Engine.Key key, string name, TimeSpan? settle = null)
+    {
+        var centre = Centre(name);
+        _window.PressHolding(xKey, centre);
+        _mirror.Host.KeyDown(key);
+        _mirror.Tap(centre);
+        _mirror.Host.KeyUp(key);
+        await Rest(settle ?? Settle);
+    }
+
     public async Task Scroll(string name, int notches, TimeSpan? settle = null)
     {
         var centre = Centre(name);

@@ -42,4 +42,28 @@ public sealed class CanvasFitTests
         Assert.Equal(960, scene.Root.Size.Y, 2);
         Assert.Throws<ArgumentOutOfRangeException>(() => scene.Resize(Vector2.Zero));
     }
+
+    [Theory]
+    [InlineData(0, 960)] // a minimised window
+    [InlineData(540, 0)]
+    [InlineData(-1, 960)]
+    [InlineData(float.NaN, 960)]
+    public void A_window_with_no_area_shows_the_design_at_no_scale_and_maps_no_point(float width, float height)
+    {
+        var fit = CanvasFit.For(new Vector2(width, height), Design);
+
+        Assert.Equal(new CanvasFit(Design, 0), fit);
+        Assert.Equal(new Vector2(-1), fit.ToLogical(new Vector2(10, 10)));
+    }
+
+    [Fact]
+    public void A_point_of_the_window_maps_onto_the_canvas_and_the_smallest_window_keeps_its_scale()
+    {
+        Assert.Equal(new Vector2(100, 200), CanvasFit.For(new Vector2(1080, 1920), Design).ToLogical(new Vector2(200, 400)));
+        Assert.Equal(0, CanvasFit.For(new Vector2(1080, 1920), new Vector2(0, 960)).Scale);
+
+        // Text drawn at 12 pixels at the least: the window stops at 405x720.
+        Assert.Equal(new Vector2(405, 720), CanvasFit.MinimumWindow(Design, 0.75f));
+        Assert.Equal(new Vector2(406, 721), CanvasFit.MinimumWindow(Design, 0.7501f));
+    }
 }

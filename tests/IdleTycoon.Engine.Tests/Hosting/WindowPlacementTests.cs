@@ -22,6 +22,10 @@ public sealed class WindowPlacementTests
         { "taller than its screen now: the first size", new(0, 0, 540, 1200, false), [Left], new(480, 540, 720, 270, false) },
         { "exactly the screen's size", new(0, 0, 1920, 1080, false), [Left], new(1920, 1080, 0, 0, false) },
         { "below the smallest window: the first size", new(10, 10, 134, 960, false), [Left], new(480, 540, 720, 270, false) },
+        { "exactly the smallest window", new(10, 10, 135, 240, false), [Left], new(135, 240, 10, 10, false) },
+        { "a pixel shorter than the smallest window", new(10, 10, 135, 239, false), [Left], new(480, 540, 720, 270, false) },
+        { "the screen's size, moved partly off it: centred at its size", new(100, 0, 1920, 1080, false), [Left], new(1920, 1080, 0, 0, false) },
+        { "a pixel wider than the screen, partly off it: the first size", new(100, 0, 1921, 1080, false), [Left], new(480, 540, 720, 270, false) },
         { "fullscreen is kept with the window under it", new(100, 50, 540, 960, true), [Left], new(540, 960, 100, 50, true) },
         { "fullscreen is kept when the window is moved back", new(9000, 50, 540, 960, true), [Left], new(540, 960, 690, 60, true) },
         { "no screen known: the size, the system places it", new(100, 50, 540, 960, false), [], new(540, 960, null, null, false) },
@@ -63,5 +67,23 @@ public sealed class WindowPlacementTests
             Assert.Equal(new WindowGeometry(-20, 40, 400, 700, true), geometry);
             Assert.Equal(geometry, WindowGeometry.FromJson(geometry.ToJson()));
         }
+    }
+
+    [Theory]
+    [InlineData(0, 0, 100, 100, 0, 0, 100, 100, true, 10_000)] // the same
+    [InlineData(0, 0, 100, 100, 10, 20, 30, 40, true, 1_200)] // inside
+    [InlineData(0, 0, 100, 100, 90, 0, 20, 100, false, 1_000)] // across the right edge
+    [InlineData(0, 0, 100, 100, 0, 90, 100, 20, false, 1_000)] // across the bottom
+    [InlineData(0, 0, 100, 100, -10, -10, 20, 20, false, 100)] // across the top-left corner
+    [InlineData(0, 0, 100, 100, 100, 0, 50, 50, false, 0)] // edge to edge: nothing shared
+    [InlineData(0, 0, 100, 100, 0, 100, 50, 50, false, 0)]
+    [InlineData(0, 0, 100, 100, 99, 99, 50, 50, false, 1)] // a pixel shared
+    public void A_screen_holds_a_window_wholly_or_shares_some_of_its_area(int x, int y, int width, int height, int ox, int oy, int ow, int oh, bool holds, long shared)
+    {
+        var (screen, window) = (new ScreenRect(x, y, width, height), new ScreenRect(ox, oy, ow, oh));
+
+        Assert.Equal(holds, screen.Contains(window));
+        Assert.Equal(shared, screen.Overlap(window));
+        Assert.Equal(shared, window.Overlap(screen));
     }
 }

@@ -113,6 +113,26 @@ public sealed class LayoutPassTests
     }
 
     [Fact]
+    public void A_grid_with_a_set_row_height_gives_every_cell_that_height_in_three_columns()
+    {
+        var grid = new Grid("Grid") { Columns = 3, ColumnSpacing = 15, RowSpacing = 5, RowHeight = 50, Padding = new Padding(0, 10, 0, 0), Size = new Vector2(330, 0), FitsContent = true };
+        var cells = new[] { 20f, 80f, 0f, 10f }.Select((height, n) => new Node("Cell" + n) { Size = new Vector2(0, height) }).ToArray();
+        foreach (var cell in cells)
+        {
+            grid.Children.Add(cell);
+        }
+
+        var parent = new Node("Parent") { Size = new Vector2(330, 400), Children = { grid } };
+        LayoutPass.Arrange(parent);
+
+        // Three cells of (330 - 2 * 15) / 3 = 100 a row; rows of 50 with 5 between.
+        Assert.Equal(100f, grid.CellWidth);
+        Assert.Equal([new(0, 10), new(115, 10), new(230, 10), new(0, 65)], cells.Select(cell => cell.Position));
+        Assert.All(cells, cell => Assert.Equal(new Vector2(100, 50), cell.Size));
+        Assert.Equal(new Vector2(330, 10 + 50 + 5 + 50), LayoutPass.Measure(grid));
+    }
+
+    [Fact]
     public void A_grid_fills_equal_cells_row_by_row_and_a_row_is_as_tall_as_its_tallest_cell()
     {
         var grid = new Grid("Grid") { Columns = 2, ColumnSpacing = 20, RowSpacing = 10, Padding = new Padding(10), Size = new Vector2(240, 0), FitsContent = true, Anchor = new Anchor(Fit.Fill, Fit.Start, default) };

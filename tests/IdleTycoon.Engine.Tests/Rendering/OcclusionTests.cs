@@ -81,6 +81,28 @@ public sealed class OcclusionTests
         Assert.Equal(first, Occlusion.FirstVisible(list.Base.Commands, (from, to), Area, []));
     }
 
+    [Theory]
+    [InlineData(0, 0, 0, 0, 540, 960, 1)] // unmoved, unclipped
+    [InlineData(90, 90, 0, 0, 540, 960, 1)] // moved, still over the whole area
+    [InlineData(150, 0, 0, 0, 540, 960, -1)] // moved right past the area's left edge
+    [InlineData(0, 150, 0, 0, 540, 960, -1)] // moved down past its top
+    [InlineData(0, 0, 100, 100, 200, 200, 1)] // clipped to exactly the area
+    [InlineData(0, 0, 100.5f, 100, 200, 200, -1)] // a clip just inside its left edge
+    [InlineData(0, 0, 100, 100, 199.5f, 200, -1)] // and just inside its right
+    public void A_moved_or_clipped_cover_hides_only_the_area_it_still_covers(float dx, float dy, float clipX, float clipY, float clipWidth, float clipHeight, int first)
+    {
+        var list = Recorded(list =>
+        {
+            list.FillRect(new RectF(120, 120, 50, 50), Rgba.White);
+            list.SetTransform(Matrix3x2.CreateTranslation(dx, dy));
+            list.PushClip(new RectF(clipX, clipY, clipWidth, clipHeight));
+            list.FillRect(new RectF(0, 0, 540, 960), Rgba.Black);
+            list.PopClip();
+        });
+
+        Assert.Equal(first, Occlusion.FirstVisible(list.Base.Commands, Area, []));
+    }
+
     private static DrawList Recorded(Action<DrawList> draw)
     {
         var list = new DrawList((text, size, _) => new Vector2(text.Length * size * 0.5f, size));

@@ -141,4 +141,87 @@ public sealed class SceneTests
 
         protected internal override void Update(float deltaTime) => Updates++;
     }
+
+    [Theory]
+    [InlineData(960, 540, true)]
+    [InlineData(540, 960, false)] // the same size: nothing to lay out again
+    [InlineData(540.5f, 960, true)]
+    public void A_resize_gives_the_root_the_new_canvas_and_says_so_once(float width, float height, bool raised)
+    {
+        var scene = new Engine.Scene(540, 960);
+        var heard = new List<Vector2>();
+        scene.Resized += heard.Add;
+
+        scene.Resize(new Vector2(width, height));
+
+        Assert.Equal(new Vector2(width, height), scene.Size);
+        Assert.Equal(scene.Size, scene.Root.Size);
+        Assert.Equal(raised ? [scene.Size] : [], heard);
+    }
+
+    [Theory]
+    [InlineData(0, 960)]
+    [InlineData(540, -1)]
+    [InlineData(float.NaN, 960)]
+    [InlineData(float.PositiveInfinity, 960)]
+    public void A_canvas_without_a_finite_size_above_zero_is_refused(float width, float height)
+    {
+        var scene = new Engine.Scene(540, 960);
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => scene.Resize(new Vector2(width, height)));
+        Assert.Equal(new Vector2(540, 960), scene.Size);
+    }
+
+    [Fact]
+    public void A_button_is_pressed_only_when_the_player_could_reach_it()
+    {
+        var scene = new Engine.Scene(540, 960);
+        var count = 0;
+        var (open, covered, hidden) = (Buy("Open", 0), Buy("Covered", 200), Buy("Hidden", 400));
+        var panel = new Node("Panel") { Children = { hidden } };
+        scene.Root.Children.Add(open);
+        scene.Root.Children.Add(covered);
+        scene.Root.Children.Add(panel);
+        scene.Root.Children.Add(new Node("Modal") { Position = new Vector2(0, 200), Size = new Vector2(540, 100), BlocksPointer = true });
+        panel.Hide();
+        scene.Operations = new Dictionary<string, Action> { ["Buy"] = () => count++ };
+        var elsewhere = Buy("Elsewhere", 0);
+        new Engine.Scene(540, 960).Root.Children.Add(elsewhere);
+
+        Assert.True(scene.Press(open));
+        Assert.False(scene.Press(covered));
+        Assert.False(scene.Press(hidden));
+        Assert.False(scene.Press(elsewhere));
+        Assert.Equal(1, count);
+        Assert.Equal(["Open", "Covered", "Hidden"], Engine.Scene.Buttons(scene.Root).Select(button => button.Name));
+
+        static Button Buy(string name, float y) => new(name, "Buy") { Position = new Vector2(0, y), Size = new Vector2(540, 100) };
+    }
+
+    [Fact]
+    public void A_button_added_later_is_bound_at_once_and_names_a_missing_operation()
+    {
+        var scene = new Engine.Scene(540, 960);
+        var count = 0;
+        scene.Operations = new Dictionary<string, Action> { ["Buy"] = () => count++ };
+
+        scene.Root.Children.Add(new Button("Late", "Buy") { Size = new Vector2(100, 100) });
+        Assert.True(scene.Press(scene.Find<Button>("Late")));
+        Assert.Equal(1, count);
+
+        var error = Assert.Throws<InvalidOperationException>(() => scene.Root.Children.Add(new Button("Odd", "Sell")));
+        Assert.Contains("'Odd'", error.Message, StringComparison.Ordinal);
+        Assert.Contains("'Sell'", error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Find_by_kind_names_what_is_missing_or_of_another_kind_and_copies_go_only_into_this_scene()
+    {
+        var scene = new Engine.Scene(540, 960);
+        scene.Root.Children.Add(new Label("Price"));
+
+        Assert.Contains("'Nothing'", Assert.Throws<KeyNotFoundException>(() => scene.Find<Label>("Nothing")).Message, StringComparison.Ordinal);
+        Assert.Contains("not a Button", Assert.Throws<InvalidCastException>(() => scene.Find<Button>("Price")).Message, StringComparison.Ordinal);
+        Assert.Throws<InvalidOperationException>(() => scene.Instantiate(scene.Find("Price")!, new Node("Loose")));
+    }
 }

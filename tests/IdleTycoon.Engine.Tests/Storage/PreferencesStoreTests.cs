@@ -15,6 +15,8 @@ public sealed class PreferencesStoreTests : IDisposable
         Assert.Null(store.GetString("SV"));
         Assert.Empty(_folder.Log);
         Assert.False(File.Exists(_folder.Main));
+        Assert.False(store.Loaded.FromBackup);
+        Assert.Empty(store.Loaded.SetAside);
     }
 
     [Fact]
@@ -37,9 +39,14 @@ public sealed class PreferencesStoreTests : IDisposable
         var store = _folder.Open();
         store.DeleteKey("Gone");
         store.SetString("Language", "English");
-        Assert.Equal(SaveResult.Ok, store.Save());
+
+        // Said as a success, or the game would warn of a failed save and refuse to quit.
+        var saved = store.Save();
+        Assert.True(saved.Succeeded);
+        Assert.Null(saved.Error);
 
         var reopened = _folder.Open();
+        Assert.False(reopened.Loaded.FromBackup);
 
         Assert.Equal(record, reopened.GetString("SV"));
         Assert.Equal("English", reopened.GetString("Language"));

@@ -52,6 +52,7 @@ public sealed class FormattingTests
     [InlineData("MoneyInscrease", 1234000, "English", "Revenue per click: 1.2 m.$")]
     [InlineData("MoneyInscrease", 2500000, "English", "Revenue per click: 2.5 m.$")]
     [InlineData("MoneyInscrease", 9900000, "English", "Revenue per click: 9.9 m.$")]
+    [InlineData("MoneyInscrease", 9999999, "English", "Revenue per click: 10 m.$")]
     [InlineData("MoneyInscrease", 10100000, "English", "Revenue per click: 10 m.$")]
     [InlineData("MoneyInscrease", 15000000, "English", "Revenue per click: 15 m.$")]
     [InlineData("MoneyInscrease", 12345678, "English", "Revenue per click: 12 m.$")]

@@ -22,11 +22,14 @@ public sealed class OperationTableTests
     // The desktop's own operations: closing the notices about the stored game.
     private static readonly string[] DesktopOnly = ["OffSaveFailedNotice", "OffRecordNotice"];
 
+    // The investment screen's selector of how many shares a click buys.
+    private static readonly string[] ShareSelector = ["SelectShares1", "SelectShares10", "SelectShares100", "SelectSharesMax"];
+
     [Fact]
     public void The_table_holds_exactly_the_games_operations_by_their_exact_names()
     {
         var play = new GameHarness();
-        var expected = Singles.Concat(DesktopOnly)
+        var expected = Singles.Concat(DesktopOnly).Concat(ShareSelector)
             .Concat(Numbered("BuyBissines", Enumerable.Range(2, 19)))
             .Concat(Numbered("BuyUpdate", Enumerable.Range(1, 9).Concat(Enumerable.Range(11, 190))))
             .Concat(Numbered("BuyInvest", Enumerable.Range(1, 30)))

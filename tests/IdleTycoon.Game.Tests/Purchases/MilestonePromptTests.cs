@@ -24,13 +24,15 @@ public sealed class MilestonePromptTests
 
     // Whatever covers the screen when the prompt comes due, it waits and shows in the frame after that closes.
     [Theory]
-    [InlineData("a modal panel")]
-    [InlineData("the splash")]
-    [InlineData("the fade after the splash")]
-    public void A_prompt_due_under_a_panel_or_the_opening_waits_until_it_closes(string over)
+    [InlineData(10, "RatingPanelNotification", "a modal panel")]
+    [InlineData(10, "RatingPanelNotification", "the splash")]
+    [InlineData(10, "RatingPanelNotification", "the fade after the splash")]
+    [InlineData(15, "NetworkPanelNotification", "a modal panel")]
+    [InlineData(15, "NetworkPanelNotification", "the splash")]
+    public void A_prompt_due_under_a_panel_or_the_opening_waits_until_it_closes(int n, string prompt, string over)
     {
         var play = Start(money: 1_000_000_000);
-        play.Game.SaveBissines = 9;
+        play.Game.SaveBissines = n - 1;
         var covered = true;
         Action uncover = over switch
         {
@@ -39,7 +41,7 @@ public sealed class MilestonePromptTests
             _ => play.Flag("StartAlpnaPanel").Hide,
         };
         play.View.AnyModalOpen = () => over == "a modal panel" && covered;
-        play.Call("BuyBissines10");
+        play.Call($"BuyBissines{n}");
         play.Host.Run(50);
         if (over != "a modal panel")
         {
@@ -47,11 +49,11 @@ public sealed class MilestonePromptTests
         }
 
         play.Host.Run(20);
-        Assert.False(play.Shown("RatingPanelNotification"), over);
+        Assert.False(play.Shown(prompt), over);
 
         uncover();
         play.Frame();
-        Assert.True(play.Shown("RatingPanelNotification"), over);
+        Assert.True(play.Shown(prompt), over);
     }
 
     [Theory]

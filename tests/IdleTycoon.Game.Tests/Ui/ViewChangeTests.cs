@@ -40,6 +40,21 @@ public sealed class ViewChangeTests
     }
 
     [Fact]
+    public void A_label_composed_again_to_the_same_text_is_not_told()
+    {
+        var play = new GameHarness("English").Started();
+        var told = new List<string?>();
+        play.View.Text("MoneyInscrease").TextChanged += text => told.Add(text.Text);
+
+        play.Call("ActiveEnglish");
+        play.Frame();
+        play.Call("ActiveRussian");
+        play.Frame();
+
+        Assert.Equal(["Доход за клик: 25$"], told);
+    }
+
+    [Fact]
     public void The_places_of_a_notice_text_are_told_each_time_they_are_set()
     {
         var play = new GameHarness(preferences: new FailingPreferences(), logFile: "idle-tycoon.log").Started();

@@ -32,6 +32,7 @@ internal sealed class PlayRecorder(Player player, PlayOptions options)
     public void Looked(int second, Game.Game game, IReadOnlyList<Choice> bought)
     {
         Result.Seconds = second;
+        Result.BuyPresses += bought.Count;
         if (bought.Count > 0)
         {
             if (second - _lastPurchase > options.SoftLockSeconds)

@@ -20,6 +20,9 @@ public sealed class PlayResult(Players.Player player)
 
     public List<SoftLock> SoftLocks { get; } = [];
 
+    /// <summary>Presses of a buy button (each may buy several shares), the clicks that bulk buying saves.</summary>
+    public int BuyPresses { get; internal set; }
+
     /// <summary>Seconds of play when it stopped.</summary>
     public int Seconds { get; internal set; }
 

@@ -11,4 +11,10 @@ public enum BuyingPolicy
 
     /// <summary>The cheapest thing on offer: upgrades, the next business or a share.</summary>
     Cheapest,
+
+    /// <summary>
+    /// What the screens show: the next upgrade or business in order, or the share the investment
+    /// screen marks as paying back soonest, whichever pays back sooner at the player's taps.
+    /// </summary>
+    Marked,
 }

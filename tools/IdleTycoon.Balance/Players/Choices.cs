@@ -39,6 +39,10 @@ public static class Choices
         return next is >= Businesses.First and <= Businesses.Last ? ByBusiness[next - Businesses.First] : null;
     }
 
+    /// <summary>The share the investment screen marks as paying back soonest among those the balance pays for, if any.</summary>
+    public static Choice? MarkedShare(Game.Game game) =>
+        Payback.BestAffordable(game.Money, game.InvestCount) is var n and > 0 ? ByShare[n - 1] : null;
+
     /// <summary>A share of every investment that is not full, in screen order.</summary>
     public static IEnumerable<Choice> Shares(Game.Game game)
     {

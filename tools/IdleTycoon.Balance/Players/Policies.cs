@@ -7,6 +7,7 @@ public static class Policies
     {
         BuyingPolicy.InOrder => Choices.Upgrade(game) ?? Choices.Business(game),
         BuyingPolicy.BestPayback => Best(game, (a, b) => Payback(a, b, player.TapsPerSecond)),
+        BuyingPolicy.Marked => Sooner(Choices.Upgrade(game) ?? Choices.Business(game), Choices.MarkedShare(game), player.TapsPerSecond),
         _ => Best(game, static (a, b) => a.Price.CompareTo(b.Price)),
     };
 
@@ -31,6 +32,10 @@ public static class Policies
 
         return best;
     }
+
+    // The first unless the second pays back sooner.
+    private static Choice? Sooner(Choice? first, Choice? second, int taps) =>
+        first is null || (second is not null && Payback(second, first, taps) < 0) ? second : first;
 
     // Seconds to earn back the price, compared without division: price(a) / gain(a) against price(b) / gain(b).
     private static int Payback(Choice a, Choice b, int taps)

@@ -21,6 +21,12 @@ public sealed class ScriptedPlayer(Player player)
             TakeOffer(game);
         }
 
+        // The selector is set once, as a player would before buying.
+        if (game.Game.SharesPerPress != Player.Shares)
+        {
+            game.Press(Game.Game.SelectorOperation(Player.Shares));
+        }
+
         var bought = new List<Choice>();
         while (Policies.Pick(Player, game.Game) is { } pick && game.Game.Money >= pick.Price)
         {

@@ -59,6 +59,7 @@ internal static class BalanceChart
     {
         BuyingPolicy.InOrder => Colors.Blue,
         BuyingPolicy.BestPayback => Colors.Green,
+        BuyingPolicy.Marked => Colors.Purple,
         _ => Colors.OrangeRed,
     };
 

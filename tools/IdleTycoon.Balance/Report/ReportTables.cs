@@ -10,7 +10,7 @@ internal static class ReportTables
 {
     public static void Write(IAnsiConsole console, IReadOnlyList<PlayResult> results, PlayOptions options)
     {
-        foreach (var group in results.GroupBy(static r => r.Player.Policy))
+        foreach (var group in results.GroupBy(static r => r.Player.PolicyName))
         {
             console.Write(Times(group.ToList()));
         }
@@ -37,6 +37,7 @@ internal static class ReportTables
             table.AddRow([.. row]);
         }
 
+        table.AddRow(["", "buy clicks", .. results.Select(static r => r.BuyPresses.ToString("N0", CultureInfo.InvariantCulture))]);
         return table;
     }
 

@@ -13,7 +13,7 @@ internal static class BusinessRow
     public static Node Build(int business)
     {
         var n = business.ToString(CultureInfo.InvariantCulture);
-        var title = ListRow.Line("BusinessTitle" + n, 21, 32, Theme.Text, bold: true).Keyed("business.name." + n);
+        var title = ListRow.Line("BusinessTitle" + n, 21, 28, Theme.Text, bold: true).Keyed("business.name." + n);
         var picture = new Node("BusinessArt" + n)
         {
             Size = new(92, 92),
@@ -41,7 +41,8 @@ internal static class BusinessRow
             Detail("BusinessPrice" + n).Keyed("business.price", Game.Game.MoneyText(Businesses.Get(business).Price)),
             Detail("BusinessStep" + n).Keyed("business.perTap", "+" + Game.Game.MoneyText(Businesses.Get(business).ClickStep)),
             // The bar keeps its place in the column while it is hidden, so the texts do not jump when it shows.
-            Widgets.Bar("BuyProgress" + n).Sized(0, 8).Holding().Hidden());
+            Widgets.Bar("BuyProgress" + n).Sized(0, 8).Holding().Hidden(),
+            ListRow.Line("BissinesAfford" + n, 16, 20, Theme.TextDim).Keyed("business.afford", string.Empty).Holding().Hidden());
         Button[] actions =
         [
             Widgets.Action("BuyBissines" + n, "BuyBissines" + n, "business.buy", Theme.Buy, 21),
@@ -51,5 +52,5 @@ internal static class BusinessRow
         return ListRow.Card("BusinessRow" + n, Height, ListRow.ButtonWidth, picture, texts, actions);
     }
 
-    private static Label Detail(string name) => ListRow.Line(name, 17, 24, Theme.TextDim);
+    private static Label Detail(string name) => ListRow.Line(name, 17, 22, Theme.TextDim);
 }

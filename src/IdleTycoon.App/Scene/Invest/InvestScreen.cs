@@ -15,7 +15,7 @@ internal static class InvestScreen
             Theme.InvestTop,
             Theme.InvestBottom,
             tab: 2,
-            [ListScreen.List("InvestList", 30, n => InvestRow.Build(n, tints), 14)]);
+            [ShareSelector.Build(), ListScreen.List("InvestList", 30, n => InvestRow.Build(n, tints), 10)]);
         screen.Behaviours.Add(tints);
         return screen;
     }

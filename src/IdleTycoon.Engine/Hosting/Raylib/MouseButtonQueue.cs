@@ -16,8 +16,8 @@ internal static class MouseButtonQueue
 {
     private static readonly List<ButtonEvent> Events = [];
 
-    /// <summary>A button going down or up, and where the pointer was, in window coordinates.</summary>
-    public readonly record struct ButtonEvent(MouseButton Button, bool Down, Vector2 Position);
+    /// <summary>A button going down or up, where the pointer was, in window coordinates, and the modifier keys held with it.</summary>
+    public readonly record struct ButtonEvent(MouseButton Button, bool Down, Vector2 Position, KeyModifiers Modifiers);
 
     /// <summary>Starts queueing on the open window, as its platform can; false, with the reason logged, where it cannot.</summary>
     public static bool TryInstall(Action<string> log)

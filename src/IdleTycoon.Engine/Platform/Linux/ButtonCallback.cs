@@ -13,6 +13,8 @@ internal static unsafe class ButtonCallback
     internal const string SetCallback = "glfwSetMouseButtonCallback";
 
     private const int Press = 1;
+    private const int ModShift = 0x1;
+    private const int ModControl = 0x2;
 
     private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> _raylibCallback;
 
@@ -54,6 +56,7 @@ internal static unsafe class ButtonCallback
     private static void OnButton(nint window, int button, int action, int mods)
     {
         _raylibCallback(window, button, action, mods);
-        MouseButtonQueue.Add(new MouseButtonQueue.ButtonEvent((MouseButton)button, action == Press, Raylib.GetMousePosition()));
+        var modifiers = ((mods & ModShift) != 0 ? KeyModifiers.Shift : KeyModifiers.None) | ((mods & ModControl) != 0 ? KeyModifiers.Control : KeyModifiers.None);
+        MouseButtonQueue.Add(new MouseButtonQueue.ButtonEvent((MouseButton)button, action == Press, Raylib.GetMousePosition(), modifiers));
     }
 }

@@ -21,6 +21,8 @@ internal static unsafe partial class WindowsMessages
     private const uint RightUp = 0x0205;
     private const uint MiddleDown = 0x0207;
     private const uint MiddleUp = 0x0208;
+    private const nint ShiftDown = 0x0004;
+    private const nint ControlDown = 0x0008;
 
     private static nint _previous;
     private static Action? _sessionEnding;
@@ -74,7 +76,9 @@ internal static unsafe partial class WindowsMessages
             case LeftDown or LeftUp or RightDown or RightUp or MiddleDown or MiddleUp:
                 // The pointer's place in the window, as two signed 16-bit halves.
                 var position = new Vector2((short)(lParam & 0xFFFF), (short)((lParam >> 16) & 0xFFFF));
-                MouseButtonQueue.Add(new MouseButtonQueue.ButtonEvent(Button(message), message is LeftDown or RightDown or MiddleDown, position));
+                // The button messages say in wParam which modifier keys were down with them.
+                var modifiers = ((wParam & ShiftDown) != 0 ? KeyModifiers.Shift : KeyModifiers.None) | ((wParam & ControlDown) != 0 ? KeyModifiers.Control : KeyModifiers.None);
+                MouseButtonQueue.Add(new MouseButtonQueue.ButtonEvent(Button(message), message is LeftDown or RightDown or MiddleDown, position, modifiers));
                 break;
             case QueryEndSession:
                 // The game may always be ended: it saves when the end comes.

@@ -18,6 +18,7 @@ internal sealed partial class RaylibWindow
         (Key.Down, [KeyboardKey.Down]),
         (Key.Tab, [KeyboardKey.Tab]),
         (Key.Shift, [KeyboardKey.LeftShift, KeyboardKey.RightShift]),
+        (Key.Control, [KeyboardKey.LeftControl, KeyboardKey.RightControl]),
     ];
 
     private static readonly KeyboardKey[] AltKeys = [KeyboardKey.LeftAlt, KeyboardKey.RightAlt];
@@ -41,7 +42,7 @@ internal sealed partial class RaylibWindow
             {
                 if (change.Button == MouseButton.Left)
                 {
-                    input.QueuePointer(letterbox.ToLogical(change.Position), change.Down);
+                    input.QueuePointer(letterbox.ToLogical(change.Position), change.Down, change.Modifiers);
                 }
             }
 

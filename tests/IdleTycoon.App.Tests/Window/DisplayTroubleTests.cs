@@ -23,11 +23,12 @@ public sealed partial class DisplayTroubleTests : IDisposable
     [SkippableFact]
     public async Task A_display_whose_server_died_is_refused_at_once_with_the_plain_line()
     {
-        var (server, display) = StartServer();
+        // A number far above those that servers choosing a free one take, so none takes it while the game tries it.
+        var (server, display) = StartServer(HighFreeNumber());
+        var number = display.TrimStart(':');
         server.Kill();
         server.WaitForExit();
         server.Dispose();
-        var number = display.TrimStart(':');
         try
         {
             // Killed outright, the server leaves its socket behind: the game tries again briefly, then gives up.
@@ -157,6 +158,17 @@ public sealed partial class DisplayTroubleTests : IDisposable
         return (app.ExitCode, output.ToString() + await standardOutput);
     }
 
+    private static int HighFreeNumber()
+    {
+        var number = 5300;
+        while (File.Exists($"/tmp/.X11-unix/X{number}") || File.Exists($"/tmp/.X{number}-lock"))
+        {
+            number++;
+        }
+
+        return number;
+    }
+
     // Connects until the server refuses.
     private static void Fill(string display, Stack<nint> held)
     {
@@ -174,7 +186,9 @@ public sealed partial class DisplayTroubleTests : IDisposable
     }
 
     // An Xvfb of its own, as the harness's takes no client limit.
-    private static (Process Server, string Display) StartServer(params string[] extra)
+    private static (Process Server, string Display) StartServer(params string[] extra) => StartServer(null, extra);
+
+    private static (Process Server, string Display) StartServer(int? fixedNumber, params string[] extra)
     {
         if (!OperatingSystem.IsLinux())
         {
@@ -192,6 +206,11 @@ public sealed partial class DisplayTroubleTests : IDisposable
         foreach (var argument in extra)
         {
             info.ArgumentList.Add(argument);
+        }
+
+        if (fixedNumber is { } chosen)
+        {
+            info.ArgumentList.Insert(0, $":{chosen}");
         }
 
         var server = Process.Start(info)!;

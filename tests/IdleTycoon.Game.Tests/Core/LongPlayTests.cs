@@ -22,8 +22,16 @@ public sealed class LongPlayTests
 
         Assert.Equal(money + (2 * ((3L * 24 * 3600) + (25L * 24 * 60))), play.Game.Money, tolerance: 3 * 4);
 
-        // Over two days, so a leak of a day's worth shows twice while a one-off allocation elsewhere in the process does not.
-        Assert.True(thirdDay - firstDay < 2 * 64 * 1024, $"Memory grew by {thirdDay - firstDay} bytes over a second and third day of play.");
+        PlayADay(play);
+        PlayADay(play);
+        var fifthDay = Settled();
+
+        // A leak grows in every stretch of two days; a one-off allocation elsewhere in the process (the runtime's own
+        // caches, a late finaliser) lands in one of them only, so the smaller growth is the one that tells.
+        var growth = Math.Min(thirdDay - firstDay, fifthDay - thirdDay);
+        Assert.True(
+            growth < 2 * 64 * 1024,
+            $"Memory grew by {thirdDay - firstDay} bytes over days two and three and by {fifthDay - thirdDay} bytes over days four and five.");
     }
 
     // A tap a minute, the rest idle.

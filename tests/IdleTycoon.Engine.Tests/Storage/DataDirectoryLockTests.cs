@@ -94,4 +94,134 @@ public sealed class DataDirectoryLockTests : IDisposable
         // A more particular failure with the same code (the folder gone) is never a held lock.
         Assert.False(DataDirectoryLock.IsHeldElsewhere(new DirectoryNotFoundException("gone") { HResult = hresult }, parsed));
     }
+
+    [SkippableFact]
+    public void A_lock_lost_to_another_game_is_told_once_taken_again_once_that_game_ends_and_told_again_if_lost_again()
+    {
+        Skip.If(!OperatingSystem.IsLinux(), "the lock file's identity is checked on Linux");
+        var log = new List<string>();
+        using var first = DataDirectoryLock.TryTake(_directory, out _)!;
+        var moved = MoveLockAway("first.lock");
+        var second = DataDirectoryLock.TryTake(_directory, out _);
+        Assert.True(second is { Held: true }, "The stand-in for a second game could not lock the new file.");
+
+        first.CheckNow(log.Add);
+        first.CheckNow(log.Add);
+
+        Assert.False(first.Held);
+        Assert.Single(log);
+        Assert.Contains("another game has taken it", log[0], StringComparison.Ordinal);
+        // Letting go of the old file frees it, so nothing stays locked on a file no game uses.
+        Assert.True(CanLock(moved), "The old lock file is still locked.");
+
+        second.Dispose();
+        log.Clear();
+        first.CheckNow(log.Add);
+
+        Assert.True(first.Held);
+        Assert.Equal([$"The lock file {LockFile} could not be taken again before; the lock is taken again."], log);
+        Assert.Null(DataDirectoryLock.TryTake(_directory, out _));
+
+        MoveLockAway("second.lock");
+        using var third = DataDirectoryLock.TryTake(_directory, out _);
+        log.Clear();
+        first.CheckNow(log.Add);
+        Assert.Single(log, line => line.Contains("another game has taken it", StringComparison.Ordinal));
+    }
+
+    [SkippableFact]
+    public void A_lock_file_moved_away_is_made_again_and_the_moved_file_let_go()
+    {
+        Skip.If(!OperatingSystem.IsLinux(), "the lock file's identity is checked on Linux");
+        var log = new List<string>();
+        using var first = DataDirectoryLock.TryTake(_directory, out _)!;
+        var moved = MoveLockAway("moved.lock");
+
+        first.CheckNow(log.Add);
+
+        Assert.Equal([$"The lock file {LockFile} was gone or replaced; the lock is taken again."], log);
+        Assert.True(CanLock(moved), "The moved lock file is still locked.");
+        Assert.Null(DataDirectoryLock.TryTake(_directory, out _));
+    }
+
+    // Each is undone after the first check, so the second check takes the lock again.
+    [SkippableTheory]
+    [InlineData("directory", "is gone and cannot be made again")]
+    [InlineData("lock file", "was lost and cannot be taken again")]
+    public void A_lock_that_cannot_be_taken_again_says_so_once_and_is_taken_again_once_it_can(string blocked, string told)
+    {
+        Skip.If(!OperatingSystem.IsLinux(), "the lock file's identity is checked on Linux");
+        var log = new List<string>();
+        var data = Path.Combine(_directory, "data");
+        using var first = DataDirectoryLock.TryTake(Directory.CreateDirectory(data).FullName, out _)!;
+
+        // A file where the directory was, or a directory where the lock file was, stops even root.
+        Action undo;
+        if (blocked == "directory")
+        {
+            Directory.Delete(data, recursive: true);
+            File.WriteAllText(data, string.Empty);
+            undo = () => File.Delete(data);
+        }
+        else
+        {
+            var lockFile = Path.Combine(data, DataDirectoryLock.FileName);
+            File.Delete(lockFile);
+            Directory.CreateDirectory(lockFile);
+            undo = () => Directory.Delete(lockFile);
+        }
+
+        first.CheckNow(log.Add);
+        first.CheckNow(log.Add);
+        Assert.False(first.Held);
+        Assert.Single(log);
+        Assert.Contains(told, log[0], StringComparison.Ordinal);
+
+        undo();
+        first.CheckNow(log.Add);
+        Assert.True(first.Held);
+        Assert.Contains("could not be taken again before; the lock is taken again", log[^1], StringComparison.Ordinal);
+    }
+
+    [SkippableFact]
+    public void A_watched_lock_let_go_stops_watching_and_never_takes_the_directory_again()
+    {
+        Skip.If(!OperatingSystem.IsLinux(), "the lock file's identity is checked on Linux");
+        var log = new List<string>();
+        var first = DataDirectoryLock.TryTake(_directory, out _)!;
+        first.Watch(log.Add);
+        MoveLockAway("first.lock");
+        var second = DataDirectoryLock.TryTake(_directory, out _)!;
+        first.CheckNow(log.Add);
+        Assert.False(first.Held);
+
+        first.Dispose();
+        second.Dispose();
+        Thread.Sleep(DataDirectoryLock.WatchInterval * 2.5);
+
+        using var next = DataDirectoryLock.TryTake(_directory, out _);
+        Assert.True(next is { Held: true }, string.Join(Environment.NewLine, log));
+    }
+
+    private string LockFile => Path.Combine(_directory, DataDirectoryLock.FileName);
+
+    private string MoveLockAway(string name)
+    {
+        var moved = Path.Combine(_directory, name);
+        File.Move(LockFile, moved);
+        return moved;
+    }
+
+    private static bool CanLock(string path)
+    {
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
 }

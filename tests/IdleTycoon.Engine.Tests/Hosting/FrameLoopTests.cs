@@ -60,6 +60,25 @@ public sealed class FrameLoopTests
         Assert.Equal(3, pauses.Count);
     }
 
+    [Fact]
+    public void The_close_button_asks_the_game_first_and_a_refused_close_leaves_the_game_running_unpaused()
+    {
+        var (host, pauses) = Hosted();
+        var mayClose = false;
+        host.Scene.CloseGuard = () => mayClose;
+        host.Frame();
+
+        Assert.False(host.PressClose());
+        host.Frame();
+        Assert.False(host.IsClosed);
+        Assert.Empty(pauses);
+
+        mayClose = true;
+        Assert.True(host.PressClose());
+        Assert.True(host.IsClosed);
+        Assert.Equal([true], pauses);
+    }
+
     private static (HeadlessHost Host, List<bool> Pauses) Hosted()
     {
         var scene = new Engine.Scene(540, 960);

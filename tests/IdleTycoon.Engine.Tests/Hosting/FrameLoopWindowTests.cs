@@ -23,6 +23,7 @@ public sealed class FrameLoopWindowTests
         loop.RunFrame();
         Assert.Contains("wait 0.0333", window.Calls);
         Assert.Contains("draw whole=False 1", window.Calls);
+        Assert.Contains("took 0.0040/0.0167", window.Calls);
         Assert.Equal(Interval, scene.Time, 6);
     }
 
@@ -131,6 +132,8 @@ public sealed class FrameLoopWindowTests
 
         Assert.Equal(5, loop.FrameCount);
         Assert.Throws<InvalidOperationException>(loop.RunFrame);
+        // One loop, one scene: a second run would restart the clock under the game.
+        Assert.Throws<InvalidOperationException>(() => loop.Run(scene));
     }
 
     [Fact]

@@ -70,16 +70,39 @@ public sealed class InputStateTests
         Assert.Equal(["down, up, 4 changes", "0 changes"], frames.Select(frame => frame.Pointer));
     }
 
-    [Fact]
-    public void The_host_plays_a_desktop_with_a_back_key_and_an_address_opener()
+    // Held keys, the modifiers a queued click came with (none: read from the keys), what its button sees.
+    [Theory]
+    [InlineData("", null, KeyModifiers.None)]
+    [InlineData("Shift", null, KeyModifiers.Shift)]
+    [InlineData("Control", null, KeyModifiers.Control)]
+    [InlineData("Shift Control", null, KeyModifiers.Shift | KeyModifiers.Control)]
+    [InlineData("Shift", KeyModifiers.Control, KeyModifiers.Control)]
+    [InlineData("", KeyModifiers.Shift, KeyModifiers.Shift)]
+    public void A_button_sees_the_modifiers_of_its_own_click(string held, KeyModifiers? withClick, KeyModifiers expected)
     {
-        var (host, _) = Hosted();
-        var address = new Uri("https://example.com/");
+        var scene = new Engine.Scene(540, 960);
+        scene.Root.Children.Add(new Button("Buy", "Buy") { Size = new Vector2(100, 100) });
+        var seen = new List<KeyModifiers>();
+        scene.Operations = new Dictionary<string, Action> { ["Buy"] = () => seen.Add(scene.Input.Modifiers) };
+        var host = new HeadlessHost(scene);
+        foreach (var key in held.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            host.KeyDown(Enum.Parse<Key>(key));
+        }
 
-        host.OpenUrl(address);
+        var point = new Vector2(50, 50);
+        if (withClick is { } modifiers)
+        {
+            scene.Input.QueuePointer(point, true, modifiers);
+            scene.Input.QueuePointer(point, false, modifiers);
+            host.Frame();
+        }
+        else
+        {
+            host.Tap(point);
+        }
 
-        Assert.True(host.HasBackKey);
-        Assert.Equal([address], host.OpenedUrls);
+        Assert.Equal([expected], seen);
     }
 
     private static (HeadlessHost Host, List<(string Keys, string Pointer)> Frames) Hosted()

@@ -184,23 +184,71 @@ public sealed class DataDirectoryLockTests : IDisposable
     }
 
     [SkippableFact]
-    public void A_watched_lock_let_go_stops_watching_and_never_takes_the_directory_again()
+    public void A_watched_lock_takes_itself_again_on_its_own_and_once_let_go_never_again()
     {
         Skip.If(!OperatingSystem.IsLinux(), "the lock file's identity is checked on Linux");
         var log = new List<string>();
         var first = DataDirectoryLock.TryTake(_directory, out _)!;
-        first.Watch(log.Add);
-        MoveLockAway("first.lock");
-        var second = DataDirectoryLock.TryTake(_directory, out _)!;
-        first.CheckNow(log.Add);
-        Assert.False(first.Held);
+        Assert.Throws<ArgumentNullException>(() => first.Watch(null!));
+        // Asked twice, as a restarted watch would: still one watch, which the let-go stops.
+        first.Watch(Logged);
+        first.Watch(Logged);
 
+        MoveLockAway("first.lock");
+        WaitFor("the lock is taken again");
+        Assert.True(first.Held);
+
+        MoveLockAway("second.lock");
+        var second = DataDirectoryLock.TryTake(_directory, out _)!;
+        WaitFor("another game has taken it");
         first.Dispose();
         second.Dispose();
         Thread.Sleep(DataDirectoryLock.WatchInterval * 2.5);
 
         using var next = DataDirectoryLock.TryTake(_directory, out _);
-        Assert.True(next is { Held: true }, string.Join(Environment.NewLine, log));
+        Assert.True(next is { Held: true }, Lines());
+
+        void Logged(string line)
+        {
+            lock (log)
+            {
+                log.Add(line);
+            }
+        }
+
+        string Lines()
+        {
+            lock (log)
+            {
+                return string.Join(Environment.NewLine, log);
+            }
+        }
+
+        void WaitFor(string told)
+        {
+            var until = DateTime.UtcNow + (DataDirectoryLock.WatchInterval * 10);
+            while (!Lines().Contains(told, StringComparison.Ordinal))
+            {
+                Assert.True(DateTime.UtcNow < until, $"The watch never said '{told}': {Lines()}");
+                Thread.Sleep(50);
+            }
+        }
+    }
+
+    [SkippableFact]
+    public void A_link_to_the_locked_file_put_in_its_place_is_noticed_and_replaced_by_a_file_of_its_own()
+    {
+        Skip.If(!OperatingSystem.IsLinux(), "the lock file's identity is checked on Linux");
+        var log = new List<string>();
+        using var first = DataDirectoryLock.TryTake(_directory, out _)!;
+        var moved = MoveLockAway("moved.lock");
+        File.CreateSymbolicLink(LockFile, moved);
+
+        first.CheckNow(log.Add);
+
+        Assert.Contains(log, line => line.EndsWith("was gone or replaced; the lock is taken again.", StringComparison.Ordinal));
+        Assert.Null(new FileInfo(LockFile).LinkTarget);
+        Assert.Null(DataDirectoryLock.TryTake(_directory, out _));
     }
 
     private string LockFile => Path.Combine(_directory, DataDirectoryLock.FileName);

@@ -44,11 +44,18 @@ public sealed class FrameLoopWindowTests
         // The minimised rate counts from the frame that saw the window minimised.
         Assert.Equal([Wait(Interval + 0.1), Wait(Interval + 0.2)], waits);
 
+        // Shown again in the middle of a minimised wait: the first shown frame comes one frame
+        // interval after, not at the minimised deadline.
+        window.WakesAfter = 0.01;
+        loop.RunFrame();
+        window.WakesAfter = null;
         window.Minimised = false;
+        var shownAt = window.Now;
         window.Calls.Clear();
         loop.RunFrame();
         loop.RunFrame();
-        Assert.Equal(["draw whole=True 3", "draw whole=False 4"], window.Calls.Where(call => call.StartsWith("draw", StringComparison.Ordinal)));
+        Assert.Equal(["draw whole=True 4", "draw whole=False 5"], window.Calls.Where(call => call.StartsWith("draw", StringComparison.Ordinal)));
+        Assert.Equal(Wait(shownAt + Interval), window.Calls.First(call => call.StartsWith("wait", StringComparison.Ordinal)));
         Assert.Contains(window.Calls, call => call.StartsWith("took", StringComparison.Ordinal));
     }
 
@@ -141,7 +148,8 @@ public sealed class FrameLoopWindowTests
     {
         var (window, loop, scene) = Looped();
         var pauses = Listen(scene);
-        for (var i = 0; i < 3; i++)
+        // An even count: focus seen in every frame must not cancel itself out.
+        for (var i = 0; i < 4; i++)
         {
             loop.RunFrame();
         }
@@ -188,6 +196,9 @@ public sealed class FrameLoopWindowTests
 
         public double Work { get; set; }
 
+        // A window event (shown again, say) ends a wait this many seconds in.
+        public double? WakesAfter { get; set; }
+
         public Action<int>? OnFrame { get; set; }
 
         public double Now { get; private set; }
@@ -221,7 +232,7 @@ public sealed class FrameLoopWindowTests
         public void WaitUntil(double time)
         {
             Calls.Add(Wait(time));
-            Now = Math.Max(Now, time);
+            Now = Math.Max(Now, WakesAfter is { } early ? Math.Min(time, Now + early) : time);
         }
 
         public void PollEvents()

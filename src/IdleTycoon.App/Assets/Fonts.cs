@@ -11,8 +11,10 @@ internal static class Fonts
     {
         using var stream = typeof(Fonts).Assembly.GetManifestResourceStream("Fonts." + file)
             ?? throw new InvalidOperationException($"The font {file} is not in the app.");
-        using var copy = new MemoryStream();
-        stream.CopyTo(copy);
-        return copy.ToArray();
+        // One array of the file's own length: a growing copy would allocate about three times the
+        // font, on the large object heap, just before the window opens.
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
     }
 }

@@ -28,6 +28,9 @@ public sealed class FrameStats
     /// <summary>Images drawn of a kept subtree's look; each later frame that shows the same look copies one instead.</summary>
     public int LooksMade { get; private set; }
 
+    /// <summary>The most memory the off-screen images held at the end of a frame, in KiB (four bytes a pixel).</summary>
+    public long MostHeldKiB { get; private set; }
+
     /// <summary>Frames whose work took longer than a frame at 60 a second, and the longest, in seconds.</summary>
     public int Late { get; private set; }
 
@@ -62,6 +65,8 @@ public sealed class FrameStats
 
     internal void MadeLook() => LooksMade++;
 
+    internal void Held(long pixels) => MostHeldKiB = Math.Max(MostHeldKiB, pixels * 4 / 1024);
+
     internal void Verified(int differentPixels)
     {
         Checked++;
@@ -70,5 +75,5 @@ public sealed class FrameStats
 
     public override string ToString() => string.Create(
         CultureInfo.InvariantCulture,
-        $"frames {Frames}, redrawn {Redrawn} ({ScreensRedrawn:0.00} screens), presented {Presented}, at most {LongestWithoutWhole} frames without a whole image, checked {Checked}, mismatched {Mismatched}, looks made {LooksMade}, late {Late} (slowest {Slowest * 1000:0.0} ms)");
+        $"frames {Frames}, redrawn {Redrawn} ({ScreensRedrawn:0.00} screens), presented {Presented}, at most {LongestWithoutWhole} frames without a whole image, checked {Checked}, mismatched {Mismatched}, looks made {LooksMade}, late {Late} (slowest {Slowest * 1000:0.0} ms), off-screen images at most {MostHeldKiB} KiB");
 }

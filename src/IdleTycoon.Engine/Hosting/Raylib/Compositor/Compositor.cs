@@ -34,6 +34,7 @@ internal sealed partial class Compositor : IDisposable
     private RenderTexture2D _target;
     private int _targetScale;
     private int _frame;
+    private int _draws;
 
     /// <summary>Loads the fonts into the window's GL context, and readies showing part of the window where the platform can.</summary>
     public Compositor(WindowStart start, RaylibHostOptions options, Action<string> log, string renderer, FrameStats stats)
@@ -77,6 +78,15 @@ internal sealed partial class Compositor : IDisposable
     public void Draw(Scene scene, Letterbox letterbox, bool showWhole, int frame)
     {
         _frame = frame;
+        if (_draws < 2)
+        {
+            // Before the first draw the start-up's glyphs and scene are made, and the first draw
+            // compiles the software renderer's shaders: what they freed goes back to the system
+            // before the next draw adds its own.
+            WindowPlatform.Current.ReleaseFreedMemory();
+            _draws++;
+        }
+
         EnsureTarget(scene.Size, letterbox.Scale);
         _presentPending |= showWhole;
         _lists ??= [NewList(), NewList()];
@@ -85,16 +95,18 @@ internal sealed partial class Compositor : IDisposable
         var list = _lists[_current];
         Record(scene, list);
 
+        // Fades are rare (the opening): the layer's image is not kept for the next one. It goes
+        // before the ground may be made, so the two are never held at once.
+        if (!list.HasLayer && previous.HasLayer)
+        {
+            ImageTarget.Unload(ref _layerTarget);
+        }
+
         var full = _redrawAll || _options.Redraw == RedrawMode.Full;
         _damage.Clear();
         var overGround = DamageBase(previous, list, full, scene.Size);
 
         _layerDamage.Clear();
-        if (!list.HasLayer && previous.HasLayer)
-        {
-            // Fades are rare (the opening): the layer's image is not kept for the next one.
-            ImageTarget.Unload(ref _layerTarget);
-        }
 
         if (list.HasLayer)
         {
@@ -130,6 +142,7 @@ internal sealed partial class Compositor : IDisposable
         var whole = changed || repair;
         var present = whole || _damage.Count > 0;
         Stats.Count(_damage, scene.Size, present, whole);
+        Stats.Held(HeldPixels());
         if (_options.Redraw == RedrawMode.Verify && _damage.Count > 0 && !full)
         {
             Verify(list, scene.Size);

@@ -34,13 +34,13 @@ internal sealed unsafe class FontAtlas : IDisposable
 
     public int BaseSize => _font.BaseSize;
 
-    public static FontAtlas Load(byte[] ttf, int size, int[] codepoints) => Upload(Rasterise(ttf, size, codepoints));
+    public static FontAtlas Load(ReadOnlyMemory<byte> ttf, int size, int[] codepoints) => Upload(Rasterise(ttf, size, codepoints));
 
     /// <summary>
     /// Renders the glyphs and packs them into one image. It needs no window or GL, so it can run on
     /// any thread, beside the window's start.
     /// </summary>
-    public static Raster Rasterise(byte[] ttf, int size, int[] codepoints)
+    public static Raster Rasterise(ReadOnlyMemory<byte> ttf, int size, int[] codepoints)
     {
         var glyphs = FontMetrics.Render(ttf, size, codepoints);
         Rectangle* recs = null;

@@ -53,7 +53,7 @@ internal sealed partial class Compositor : IDisposable
         // Fonts and textures need the window's GL context, so they come only now.
         var (regular, bold) = start.Layouts.GetAwaiter().GetResult();
         _text = new RaylibText(start.RegularFont, regular, start.RegularAtlases);
-        _boldText = bold is not null ? new RaylibText(start.BoldFont!, bold, start.BoldAtlases) : null;
+        _boldText = bold is not null ? new RaylibText(start.BoldFont.GetValueOrDefault(), bold, start.BoldAtlases) : null;
         _renderer = new RaylibRenderer(_text, _boldText ?? _text);
         TextMeasure = _renderer.MeasureText;
     }

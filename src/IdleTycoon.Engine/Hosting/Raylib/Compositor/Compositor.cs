@@ -95,11 +95,12 @@ internal sealed partial class Compositor : IDisposable
         var list = _lists[_current];
         Record(scene, list);
 
-        // Fades are rare (the opening): the layer's image is not kept for the next one. It goes
-        // before the ground may be made, so the two are never held at once.
+        // Fades are rare (the opening): the layer's image is not kept for the next one. It goes,
+        // with the memory it held, before the ground may be made, so the two are never held at once.
         if (!list.HasLayer && previous.HasLayer)
         {
             ImageTarget.Unload(ref _layerTarget);
+            WindowPlatform.Current.ReleaseFreedMemory();
         }
 
         var full = _redrawAll || _options.Redraw == RedrawMode.Full;

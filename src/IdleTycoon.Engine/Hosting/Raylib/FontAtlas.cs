@@ -53,6 +53,11 @@ internal sealed unsafe class FontAtlas : IDisposable
             glyphs[i].Image = default;
         }
 
+        if (AtlasFormat.OneByte)
+        {
+            AtlasFormat.ToAlpha(ref image);
+        }
+
         return new Raster(size, codepoints.Length, glyphs, recs, image);
     }
 
@@ -67,7 +72,7 @@ internal sealed unsafe class FontAtlas : IDisposable
             GlyphPadding = Padding,
             Glyphs = raster.Glyphs,
             Recs = raster.Recs,
-            Texture = Raylib.LoadTextureFromImage(raster.Image),
+            Texture = raster.Image.Format == PixelFormat.UncompressedGrayscale ? AtlasFormat.Upload(raster.Image) : Raylib.LoadTextureFromImage(raster.Image),
         };
         raster.Release();
         if (font.Texture.Id == 0)

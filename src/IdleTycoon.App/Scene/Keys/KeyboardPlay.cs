@@ -111,7 +111,15 @@ internal sealed class KeyboardPlay(ModalRegistry modals, Node[] screens, Button 
         var slot = walks.InSettings(screen) ? screens.Length : screen;
         ref var mark = ref _marks[slot];
         Follow(ref mark, screen);
+        OnScreenKeys(input, screen, slot, ref mark);
 
+        // A press may have put something in the marked control's place.
+        Follow(ref mark, screen);
+        return mark?.Node;
+    }
+
+    private void OnScreenKeys(InputState input, int screen, int slot, ref Mark? mark)
+    {
         // The control Tab marked, while the mark shows.
         var tabbed = _marking && mark is { Tabbed: true, Node: Button marked } ? marked : null;
         if (input.WentDown(Key.Space))
@@ -123,7 +131,7 @@ internal sealed class KeyboardPlay(ModalRegistry modals, Node[] screens, Button 
         {
             mark = Tab(screen, mark, input.IsKeyHeld(Key.Shift) ? -1 : 1);
             _marking = true;
-            return mark?.Node;
+            return;
         }
 
         var left = input.WentDown(Key.Left);
@@ -138,7 +146,7 @@ internal sealed class KeyboardPlay(ModalRegistry modals, Node[] screens, Button 
                 mark = new Mark(amounts[next], true);
             }
 
-            return mark?.Node;
+            return;
         }
 
         var enter = input.WentDown(Key.Enter);
@@ -157,7 +165,7 @@ internal sealed class KeyboardPlay(ModalRegistry modals, Node[] screens, Button 
                 Press(tabbed, Key.Enter);
             }
 
-            return mark?.Node;
+            return;
         }
 
         var list = slot < screens.Length ? lists[screen] : null;
@@ -168,7 +176,7 @@ internal sealed class KeyboardPlay(ModalRegistry modals, Node[] screens, Button 
                 Press(tapArea, Key.Enter);
             }
 
-            return mark?.Node;
+            return;
         }
 
         var up = input.WentDown(Key.Up);
@@ -196,8 +204,6 @@ internal sealed class KeyboardPlay(ModalRegistry modals, Node[] screens, Button 
                 Press(action, Key.Enter);
             }
         }
-
-        return mark?.Node;
     }
 
     // A control pressed away gives its place to what a tap there reaches now: the off mark laid over

@@ -425,6 +425,12 @@ public sealed class KeyboardPlayTests
 
         app.Host.PressKey(Key.Enter);
         Assert.Equal((false, "SoundIсonOff"), (app.Game.ActiveSound, Keys(app).Focused?.Name));
+        app.Host.PressKey(Key.Tab);
+        Assert.Equal("MusicButton", Keys(app).Focused?.Name);
+        app.Host.KeyDown(Key.Shift);
+        app.Host.PressKey(Key.Tab);
+        app.Host.KeyUp(Key.Shift);
+        Assert.Equal("SoundIсonOff", Keys(app).Focused?.Name);
         app.Host.PressKey(Key.Space);
         Assert.Equal((true, "SoundButton"), (app.Game.ActiveSound, Keys(app).Focused?.Name));
 

@@ -407,7 +407,13 @@ public sealed class KeyboardPlayTests
         app.Host.KeyDown(Key.Control);
         app.Host.PressKey(Key.Enter);
         app.Host.KeyUp(Key.Control);
-        Assert.Equal((100, 895_000L), (app.Game.InvestCount[2], app.Game.Money));
+        app.Host.Frame();
+        Assert.Equal((100, 895_000L, "BoughtInvest2"), (app.Game.InvestCount[2], app.Game.Money, Keys(app).Focused?.Name));
+
+        // Scrolled away by the wheel, a marked button keeps the mark rather than handing it to what slid under its place.
+        app.Host.Wheel(app.CentreOf("InvestRow3"), -4);
+        app.Host.Frame();
+        Assert.Equal("BoughtInvest2", Keys(app).Focused?.Name);
 
         // The amount is no stop on the other screens, and Left and Right change nothing off it.
         app.Host.PressKey(Key.Right);

@@ -206,12 +206,13 @@ internal sealed class KeyboardPlay(ModalRegistry modals, Node[] screens, Button 
         }
     }
 
-    // A control pressed away gives its place to what a tap there reaches now: the off mark laid over
-    // a switch, the full marker shown for a buy button.
+    // A control pressed away gives its place to what a tap there reaches now in the same slot: the
+    // off mark laid over a switch, the full marker shown for a buy button. One scrolled away keeps
+    // the mark.
     private void Follow(ref Mark? mark, int screen)
     {
         if (_marking && mark is { Tabbed: true, Node: Button marked } && !FocusScope.Reaches(Scene, marked)
-            && FocusScope.PressedAt(Scene, marked) is { } instead && walks.Covers(instead, screen))
+            && FocusScope.PressedAt(Scene, marked) is { } instead && ReferenceEquals(instead.Parent, marked.Parent) && walks.Covers(instead, screen))
         {
             mark = new Mark(instead, true);
         }

@@ -282,7 +282,8 @@ public sealed class KeyboardPlayTests
     public static TheoryData<string, string> ShapesAndLanguages()
     {
         var data = new TheoryData<string, string>();
-        foreach (var shape in new[] { "540x960", "1280x720", "1920x1080", WindowShapes.Name(WindowShapes.Smallest) })
+        // One column, three, the narrowest two, and the smallest window.
+        foreach (var shape in new[] { "540x960", "1280x720", "1920x1080", "1200x960", WindowShapes.Name(WindowShapes.Smallest) })
         {
             data.Add(shape, "English");
             data.Add(shape, "Russian");
@@ -311,6 +312,7 @@ public sealed class KeyboardPlayTests
         {
             app.Host.PressKey(key);
             var column = app.Column(screen);
+            Assert.True(column.IsVisible, $"{screen} at {shape}");
             var tabs = Reach.Bounds(column);
             var expected = Tappable(app, column).Concat(Tappable(app, app.Scene.Find("TabBar")!).Where(tab => tabs.Contains(Reach.Centre(tab))))
 

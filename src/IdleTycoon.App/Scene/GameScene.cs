@@ -100,7 +100,10 @@ internal static class GameScene
         }
 
         ListStops?[] lists = [null, ListStops.Of(scene.Find<ScrollView>("BusinessList"), scene.Find<Button>("UpdatePanelBissinesButton")), ListStops.Of(scene.Find<ScrollView>("InvestList"))];
-        var keys = new KeyboardPlay(modals, marks, scene.Find<Button>("TapArea"), lists);
+        var amounts = Game.Game.SelectorAmounts.ToDictionary(amount => amount, amount => scene.Find<Button>(Game.Game.SelectorOperation(amount)));
+        var shares = new Picker(scene.Find<Node>("ShareSelector"), () => amounts[game.SharesPerPress]);
+        var walks = new ScreenStops(columns, tabBar, scene.Find<Node>("MovePanelSettings"), () => game.SettingNumber == 1, [shares]);
+        var keys = new KeyboardPlay(modals, marks, scene.Find<Button>("TapArea"), lists, walks);
         root.Add(new Node("Window") { Behaviours = { new TabKeys(), keys, new WindowTitle(services.Localization, game), layout } });
         scene.Operations = SettingsPanels.Operations(game, scene, services, modals);
         layout.Apply();

@@ -25,6 +25,8 @@ public enum Key
 
     Up,
     Down,
+    Left,
+    Right,
     Tab,
 
     /// <summary>Either Shift key.</summary>

@@ -14,11 +14,16 @@ internal sealed class AppHarness
     public const double OpeningSeconds = 3;
 
     // Unless told otherwise, waits out the opening, as a player does before pressing anything.
-    public AppHarness(string language = "English", IPreferences? preferences = null, GameSettings? settings = null, IAdvertising? advertising = null, bool waitForOpening = true, string? logFile = null, Vector2? window = null)
+    public AppHarness(string language = "English", IPreferences? preferences = null, GameSettings? settings = null, IAdvertising? advertising = null, bool waitForOpening = true, string? logFile = null, Vector2? window = null, IRandom? random = null)
     {
         Preferences = preferences ?? new MemoryPreferences();
         Localization = new AppLocalization(language);
         var services = AppServices.Create(Localization, Preferences, settings, advertising: advertising) with { LogFile = logFile };
+        if (random is not null)
+        {
+            services = services with { Random = random };
+        }
+
         (Scene, Game) = GameScene.Build(Preferences is MemoryPreferences ? services with { Backups = Backups } : services, Localization.Texts);
         Host = new HeadlessHost(Scene, measure: GameFonts.Measure);
         Fit = window is { } pixels ? Host.ResizeWindow(pixels, GameScene.Size) : CanvasFit.For(GameScene.Size, GameScene.Size);

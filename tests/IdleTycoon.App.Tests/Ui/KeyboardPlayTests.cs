@@ -3,6 +3,7 @@ using IdleTycoon.App.Scene;
 using IdleTycoon.App.Scene.Keys;
 using IdleTycoon.App.Tests.Support;
 using IdleTycoon.Engine;
+using IdleTycoon.Game;
 
 namespace IdleTycoon.App.Tests.Ui;
 
@@ -278,7 +279,305 @@ public sealed class KeyboardPlayTests
         Assert.Equal((550L, 2), (app.Game.Money, app.Game.ClickStats));
     }
 
+    public static TheoryData<string, string> ShapesAndLanguages()
+    {
+        var data = new TheoryData<string, string>();
+        // One column, three, the narrowest two, and the smallest window.
+        foreach (var shape in new[] { "540x960", "1280x720", "1920x1080", "1200x960", WindowShapes.Name(WindowShapes.Smallest) })
+        {
+            data.Add(shape, "English");
+            data.Add(shape, "Russian");
+        }
+
+        return data;
+    }
+
+    /// <summary>
+    /// On each screen, and in the settings column once the keys have opened it, Tab goes once round
+    /// every control a tap could press there, line by line, and Shift+Tab goes round the other way.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ShapesAndLanguages))]
+    public void Tab_goes_round_every_control_a_tap_reaches_on_each_screen_and_in_the_settings_column(string shape, string language)
+    {
+        var app = new AppHarness(language, window: WindowShapes.Parse(shape));
+        var failures = new List<string>();
+        (Key Key, string Screen, string[] Named)[] screens =
+        [
+            (Key.Digit1, "BackGround", ["StatsButton", "SettingsButton", "TapArea", "AppBonusObject", "TipHelp", "MainTab"]),
+            (Key.Digit2, "BackGround_Bissens", ["UpdatePanelBissinesButton", "BuyBissines2", "BissinesTab"]),
+            (Key.Digit3, "BackGround_Invest", ["SelectShares1", "BuyInvest1", "InvestTab"]),
+        ];
+        foreach (var (key, screen, named) in screens)
+        {
+            app.Host.PressKey(key);
+            var column = app.Column(screen);
+            Assert.True(column.IsVisible, $"{screen} at {shape}");
+            var tabs = Reach.Bounds(column);
+            var expected = Tappable(app, column).Concat(Tappable(app, app.Scene.Find("TabBar")!).Where(tab => tabs.Contains(Reach.Centre(tab))))
+
+                // The share selector is one stop, at the amount chosen.
+                .Where(button => !button.Name.StartsWith("SelectShares", StringComparison.Ordinal) || button.Name == "SelectShares1");
+            failures.AddRange(Round(app, screen, [.. expected], named));
+        }
+
+        // The gear found by Tab opens the settings column; Tab then stays in it.
+        app.Host.PressKey(Key.Digit1);
+        TabTo(app, "SettingsButton");
+        app.Host.PressKey(Key.Enter);
+        app.Host.Run(1);
+        Assert.Equal(1, app.Game.SettingNumber);
+        failures.AddRange(Round(app, "settings", [.. Tappable(app, app.Scene.Find("MovePanelSettings")!)], ["SoundButton", "MusicButton", "LanguageButton", "ResetButton", "SettingMoreButton"]));
+
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Space)]
+    public void A_key_on_each_marked_control_of_home_and_the_settings_column_does_what_a_tap_there_does(Key key)
+    {
+        // The bonus offers a random gift: both games draw from the same seed.
+        const int Seed = 20261225;
+        var failures = new List<string>();
+        foreach (var settings in new[] { false, true })
+        {
+            var stops = WalkNames(Opened(settings));
+            Assert.True(stops.Count >= 5, string.Join(",", stops));
+            foreach (var stop in stops)
+            {
+                var keyed = Opened(settings);
+                TabTo(keyed, stop);
+                keyed.Host.PressKey(key);
+                keyed.Host.Run(1);
+                var tapped = Opened(settings);
+                tapped.Tap(tapped.CentreOf(stop));
+                tapped.Host.Run(1);
+                if (Outcome(keyed) != Outcome(tapped))
+                {
+                    failures.Add($"{stop} (seed {Seed}): {key} gave {Outcome(keyed)}, a tap {Outcome(tapped)}");
+                }
+            }
+        }
+
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+
+        static AppHarness Opened(bool settings)
+        {
+            var app = new AppHarness(random: new SeededRandom(Seed));
+            if (settings)
+            {
+                app.TapTab("SettingsButton");
+                app.Host.Run(1);
+            }
+
+            app.Host.Audio.Clear();
+            return app;
+        }
+    }
+
+    [Fact]
+    public void The_share_amount_is_one_stop_left_and_right_change_it_enter_takes_the_next_and_buys_use_it()
+    {
+        var app = new AppHarness();
+        app.TapTab("InvestTab");
+        app.Game.Money = 1_000_000;
+
+        TabTo(app, "SelectShares1");
+        app.Host.PressKey(Key.Left);
+        Assert.Equal((ShareAmount.One, "SelectShares1"), (app.Game.SharesPerPress, Keys(app).Focused?.Name));
+        (Key Key, ShareAmount Amount)[] steps = [(Key.Right, ShareAmount.Ten), (Key.Right, ShareAmount.Hundred), (Key.Right, ShareAmount.Max), (Key.Right, ShareAmount.Max), (Key.Left, ShareAmount.Hundred), (Key.Enter, ShareAmount.Max), (Key.Enter, ShareAmount.One), (Key.Enter, ShareAmount.Ten)];
+        foreach (var (key, amount) in steps)
+        {
+            app.Host.PressKey(key);
+            Assert.Equal((amount, Game.Game.SelectorOperation(amount)), (app.Game.SharesPerPress, Keys(app).Focused?.Name));
+        }
+
+        // Tab leaves and comes back to the amount chosen.
+        app.Host.PressKey(Key.Tab);
+        Assert.Equal("BuyInvest1", Keys(app).Focused?.Name);
+        app.Host.KeyDown(Key.Shift);
+        app.Host.PressKey(Key.Tab);
+        app.Host.KeyUp(Key.Shift);
+        Assert.Equal("SelectShares10", Keys(app).Focused?.Name);
+
+        // Ten shares of the first investment at 500 each; with Ctrl held, a hundred of the second at 1,000.
+        TabTo(app, "BuyInvest1");
+        app.Host.PressKey(Key.Enter);
+        Assert.Equal((10, 995_000L), (app.Game.InvestCount[1], app.Game.Money));
+        app.Host.PressKey(Key.Tab);
+        app.Host.KeyDown(Key.Control);
+        app.Host.PressKey(Key.Enter);
+        app.Host.KeyUp(Key.Control);
+        app.Host.Frame();
+        Assert.Equal((100, 895_000L, "BoughtInvest2"), (app.Game.InvestCount[2], app.Game.Money, Keys(app).Focused?.Name));
+
+        // Scrolled away by the wheel, a marked button keeps the mark rather than handing it to what slid under its place.
+        app.Host.Wheel(app.CentreOf("InvestRow3"), -4);
+        app.Host.Frame();
+        Assert.Equal("BoughtInvest2", Keys(app).Focused?.Name);
+
+        // The amount is no stop on the other screens, and Left and Right change nothing off it.
+        app.Host.PressKey(Key.Right);
+        Assert.Equal(ShareAmount.Ten, app.Game.SharesPerPress);
+    }
+
+    [Fact]
+    public void A_switch_pressed_from_the_keyboard_keeps_the_mark_on_its_off_mark_so_the_next_key_turns_it_back()
+    {
+        var app = new AppHarness();
+        TabTo(app, "SettingsButton");
+        app.Host.PressKey(Key.Enter);
+        app.Host.Run(1);
+        TabTo(app, "SoundButton");
+
+        app.Host.PressKey(Key.Enter);
+        Assert.Equal((false, "SoundIсonOff"), (app.Game.ActiveSound, Keys(app).Focused?.Name));
+        app.Host.PressKey(Key.Tab);
+        Assert.Equal("MusicButton", Keys(app).Focused?.Name);
+        app.Host.KeyDown(Key.Shift);
+        app.Host.PressKey(Key.Tab);
+        app.Host.KeyUp(Key.Shift);
+        Assert.Equal("SoundIсonOff", Keys(app).Focused?.Name);
+        app.Host.PressKey(Key.Space);
+        Assert.Equal((true, "SoundButton"), (app.Game.ActiveSound, Keys(app).Focused?.Name));
+
+        // Escape slides the column in; the mark is back on the gear, and the business earned nothing.
+        app.Host.PressKey(Key.Escape);
+        app.Host.Run(1);
+        Assert.Equal((0, "SettingsButton", 0), (app.Game.SettingNumber, Keys(app).Focused?.Name, app.Game.ClickStats));
+    }
+
+    [Fact]
+    public void The_first_tab_only_shows_the_mark_a_click_hides_it_and_tab_and_the_arrows_hand_the_mark_on()
+    {
+        var app = new AppHarness();
+        app.Host.PressKey(Key.Tab);
+        Assert.Equal("StatsButton", Keys(app).Focused?.Name);
+        app.Host.PressKey(Key.Tab);
+        Assert.Equal("SettingsButton", Keys(app).Focused?.Name);
+
+        // A click hides the mark; the next Tab shows it where it was, Space then presses it and not the business.
+        app.Tap(app.CentreOf("TapArea"));
+        Assert.Null(Keys(app).Focused);
+        app.Host.PressKey(Key.Tab);
+        Assert.Equal("SettingsButton", Keys(app).Focused?.Name);
+        app.Host.PressKey(Key.Space);
+        app.Host.Run(1);
+        Assert.Equal((1, 25L), (app.Game.SettingNumber, app.Game.Money));
+
+        // On a list, Tab from a row marked by the arrows goes to its own button, Down from there to the next row.
+        app.Host.PressKey(Key.Escape);
+        app.TapTab("InvestTab");
+        app.Host.PressKey(Key.Down);
+        app.Host.PressKey(Key.Down);
+        Assert.Equal("InvestRow2", Keys(app).Focused?.Name);
+        app.Host.PressKey(Key.Tab);
+        Assert.Equal("BuyInvest2", Keys(app).Focused?.Name);
+        app.Host.PressKey(Key.Down);
+        Assert.Equal("InvestRow3", Keys(app).Focused?.Name);
+        app.Host.KeyDown(Key.Shift);
+        app.Host.PressKey(Key.Tab);
+        app.Host.KeyUp(Key.Shift);
+        Assert.Equal("BuyInvest2", Keys(app).Focused?.Name);
+
+        // During the opening there is nothing to mark.
+        var opening = AppHarness.AtOpening();
+        opening.Host.PressKey(Key.Tab);
+        opening.Host.PressKey(Key.Enter);
+        Assert.Equal((null, 0), (Keys(opening).Focused, opening.Game.ClickStats));
+    }
+
     private static KeyboardPlay Keys(AppHarness app) => app.Scene.Find("Window")!.GetBehaviour<KeyboardPlay>()!;
+
+    // The buttons under the node a tap at their centre would press now, in clear view.
+    private static IEnumerable<Button> Tappable(AppHarness app, Node within)
+    {
+        var window = new RectF(0, 0, app.Scene.Size.X, app.Scene.Size.Y);
+        return Engine.Scene.Buttons(within).Where(button => button.IsVisible && window.Contains(Reach.Centre(button))
+            && Reach.InClearView(button) && ReferenceEquals(Reach.PressedAt(app.Scene, Reach.Centre(button)), button));
+    }
+
+    // Once round with Tab from the first stop, then back with Shift+Tab: every expected control once, in reading order.
+    private static IEnumerable<string> Round(AppHarness app, string where, HashSet<Button> expected, string[] named)
+    {
+        var forward = new List<Node>();
+        for (var i = 0; i < expected.Count + 1; i++)
+        {
+            app.Host.PressKey(Key.Tab);
+            forward.Add(Keys(app).Focused!);
+        }
+
+        var names = string.Join(" ", forward.Select(node => node?.Name ?? "-"));
+        var round = forward.Take(expected.Count).ToList();
+        if (!round.ToHashSet().SetEquals(expected) || round.Distinct().Count() != round.Count || forward[^1] != forward[0])
+        {
+            yield return $"{where}: walked {names}; a tap reaches {string.Join(" ", expected.Select(button => button.Name))}";
+            yield break;
+        }
+
+        foreach (var name in named.Where(name => !round.Any(node => node.Name == name)))
+        {
+            yield return $"{where}: {name} is not a stop ({names})";
+        }
+
+        for (var i = 1; i < round.Count; i++)
+        {
+            var (a, b) = (Reach.Bounds(round[i - 1]), Reach.Centre(round[i]));
+            if (b.Y < a.Y || (b.Y <= a.Y + a.Height && b.X <= a.X + (a.Width / 2)))
+            {
+                yield return $"{where}: {round[i].Name} comes after {round[i - 1].Name} but stands before it ({names})";
+            }
+        }
+
+        var back = new List<Node>();
+        app.Host.KeyDown(Key.Shift);
+        for (var i = 0; i < round.Count; i++)
+        {
+            app.Host.PressKey(Key.Tab);
+            back.Add(Keys(app).Focused!);
+        }
+
+        app.Host.KeyUp(Key.Shift);
+        if (!back.SequenceEqual(Enumerable.Reverse(round)))
+        {
+            yield return $"{where}: Shift+Tab walked {string.Join(" ", back.Select(node => node.Name))} after {names}";
+        }
+    }
+
+    // The stops of one round of Tab from a fresh mark.
+    private static List<string> WalkNames(AppHarness app)
+    {
+        var names = new List<string>();
+        for (var i = 0; i < 40; i++)
+        {
+            app.Host.PressKey(Key.Tab);
+            var name = Keys(app).Focused?.Name ?? "-";
+            if (names.Contains(name))
+            {
+                break;
+            }
+
+            names.Add(name);
+        }
+
+        return names;
+    }
+
+    private static void TabTo(AppHarness app, string name)
+    {
+        for (var i = 0; i < 40 && Keys(app).Focused?.Name != name; i++)
+        {
+            app.Host.PressKey(Key.Tab);
+        }
+
+        Assert.Equal(name, Keys(app).Focused?.Name);
+    }
+
+    // What a press changed, as the player sees it.
+    private static string Outcome(AppHarness app) =>
+        string.Join(";", app.Sounds) + $"|{app.Game.Money}|{app.Game.ClickStats}|{app.Game.SettingNumber}|{app.Game.ActiveSound}|{app.Game.ActiveMusic}|"
+        + string.Join(",", app.Scene.Modals().All.Where(modal => modal.Panel.IsShown).Select(modal => modal.Panel.Name));
 
     private static bool IsWithin(Node node, Node ancestor)
     {

@@ -41,4 +41,35 @@ public sealed class KeyboardWindowTests
         Assert.InRange(record.GetProperty("Money").GetInt64(), 600, 600 + 20);
         Assert.True(play.Stats.Mismatched == 0, $"{play.Stats.Mismatched} of {play.Stats.Checked} checked frames differ from a full redraw.\n{play.Output}");
     }
+
+    [SkippableFact]
+    public async Task Tab_finds_the_gear_enter_opens_the_settings_and_tab_and_enter_turn_the_sound_off()
+    {
+        using var display = VirtualDisplay.Require();
+        using var play = await WindowPlay.Start(display, "verify");
+
+        await TabTo(play, "SettingsButton");
+        await play.Key("Return", Key.Enter);
+        await TabTo(play, "SoundButton");
+        await play.Key("Return", Key.Enter);
+        Assert.Equal("SoundIсonOff", play.Marked);
+        await play.Stop();
+
+        // The switch reached the game: the record kept on closing has the sound off, and nothing was clicked.
+        var record = StoredGame.Record(play.DataDir);
+        Assert.False(record.GetProperty("ActiveSound").GetBoolean(), play.Output.ToString());
+        Assert.Equal(0, record.GetProperty("ClickStats").GetInt32());
+        Assert.True(play.Stats.Checked > 0 && play.Stats.Mismatched == 0, $"{play.Stats.Mismatched} of {play.Stats.Checked} checked frames differ from a full redraw.\n{play.Output}");
+    }
+
+    // Tab in the window until the mirror, which had the same keys, marks the control.
+    private static async Task TabTo(WindowPlay play, string name)
+    {
+        for (var i = 0; i < 12 && play.Marked != name; i++)
+        {
+            await play.Key("Tab", Key.Tab, TimeSpan.FromSeconds(0.5));
+        }
+
+        Assert.Equal(name, play.Marked);
+    }
 }

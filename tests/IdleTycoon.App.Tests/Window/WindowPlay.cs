@@ -102,6 +102,9 @@ internal sealed class WindowPlay : IDisposable
         await Rest(settle ?? Settle);
     }
 
+    /// <summary>The control the keys mark in the mirror, which has had every key the window had.</summary>
+    public string? Marked => _mirror.Scene.Find("Window")?.GetBehaviour<Scene.Keys.KeyboardPlay>()?.Focused?.Name;
+
     /// <summary>The window's size in pixels, as last read.</summary>
     public Vector2 WindowSize => _window.Size;
 

@@ -48,7 +48,14 @@ internal sealed class FocusRing() : Node(NodeName)
         _margin = target is Button ? Outside : 0;
         _thickness = target is Button ? ButtonThickness : RowThickness;
         _radius = MathF.Max(0, Radius(target) + _margin);
-        PlaceBox(new Vector2(-_margin), target.Size + new Vector2(2 * _margin));
+
+        // At the window's edge (the tabs at its foot) the ring comes inside, so none of it is cut off.
+        var box = ReadingOrder.Bounds(target);
+        var screen = target.Scene?.Size ?? new Vector2(float.MaxValue);
+        var scale = target.Size.X > 0 && box.Width > 0 ? box.Width / target.Size.X : 1;
+        float Side(float room) => MathF.Min(_margin, room / scale);
+        var (left, top, right, bottom) = (Side(box.X), Side(box.Y), Side(screen.X - box.Right), Side(screen.Y - box.Bottom));
+        PlaceBox(new Vector2(-left, -top), target.Size + new Vector2(left + right, top + bottom));
         Show();
     }
 

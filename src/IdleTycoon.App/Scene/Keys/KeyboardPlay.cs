@@ -4,17 +4,21 @@ using IdleTycoon.Engine;
 namespace IdleTycoon.App.Scene.Keys;
 
 /// <summary>
-/// Play without the mouse. Space clicks the business while Home shows; on the current screen Enter
-/// clicks it too, or, on a list, buys the row that Up and Down marked; over an open panel Tab and
-/// Shift+Tab move between its buttons and Enter presses the marked one. Every press goes through
+/// Play without the mouse. Space clicks the business while Home shows, or presses the control Tab
+/// marked; Tab and Shift+Tab walk every control of the current screen, of the settings column while
+/// it is out, or of the open panel, and Enter presses the marked one. With nothing marked Enter
+/// clicks the business on Home, and on a list it buys the row that Up and Down marked. Left and
+/// Right change the share amount while it is marked. Every press goes through
 /// <see cref="Engine.Scene.Press"/>, as a tap on the control's centre: what a tap cannot reach, a
 /// key cannot either. The mark shows once a key has moved it and hides again at the next click, so
 /// a mouse player sees the screens as ever.
 /// </summary>
-internal sealed class KeyboardPlay(ModalRegistry modals, Node[] screens, Button tapArea, ListStops?[] lists) : Behaviour
+internal sealed class KeyboardPlay(ModalRegistry modals, Node[] screens, Button tapArea, ListStops?[] lists, ScreenStops walks) : Behaviour
 {
     private readonly FocusRing _ring = new();
-    private readonly int[] _rows = new int[lists.Length];
+
+    // The mark of each screen, and of the settings column after them.
+    private readonly Mark?[] _marks = new Mark?[screens.Length + 1];
     private bool _marking;
     private Node? _panel;
     private Button? _button;
@@ -25,8 +29,6 @@ internal sealed class KeyboardPlay(ModalRegistry modals, Node[] screens, Button 
 
     // The game's current screen: its marker is the one shown.
     private int Current => Array.FindIndex(screens, screen => screen.IsShown) is var index and >= 0 ? index : 0;
-
-    protected override void Start() => Array.Fill(_rows, -1);
 
     protected override void Update(float deltaTime)
     {
@@ -42,11 +44,6 @@ internal sealed class KeyboardPlay(ModalRegistry modals, Node[] screens, Button 
         }
 
         var top = modals.TopOpen();
-        if (input.WentDown(Key.Space) && top is null)
-        {
-            Press(tapArea, Key.Space);
-        }
-
         var target = top is not null ? OnPanel(top.Panel, input) : OnScreen(input);
         _ring.Mark(_marking ? target : null);
     }
@@ -110,42 +107,157 @@ internal sealed class KeyboardPlay(ModalRegistry modals, Node[] screens, Button 
     {
         _panel = null;
         _button = null;
-        var current = Current;
+        var screen = Current;
+        var slot = walks.InSettings(screen) ? screens.Length : screen;
+        ref var mark = ref _marks[slot];
+        Follow(ref mark, screen);
+        OnScreenKeys(input, screen, slot, ref mark);
+
+        // A press may have put something in the marked control's place.
+        Follow(ref mark, screen);
+        return mark?.Node;
+    }
+
+    private void OnScreenKeys(InputState input, int screen, int slot, ref Mark? mark)
+    {
+        // The control Tab marked, while the mark shows.
+        var tabbed = _marking && mark is { Tabbed: true, Node: Button marked } ? marked : null;
+        if (input.WentDown(Key.Space))
+        {
+            Press(tabbed is not null && !ReferenceEquals(tabbed, tapArea) ? tabbed : tapArea, Key.Space);
+        }
+
+        if (input.WentDown(Key.Tab))
+        {
+            mark = Tab(screen, mark, input.IsKeyHeld(Key.Shift) ? -1 : 1);
+            _marking = true;
+            return;
+        }
+
+        var left = input.WentDown(Key.Left);
+        if ((left || input.WentDown(Key.Right)) && tabbed is not null && walks.PickerOf(tabbed) is { } picker)
+        {
+            var amounts = picker.Reachable(Scene);
+            var at = Array.IndexOf(amounts, tabbed);
+            var next = Math.Clamp(at + (left ? -1 : 1), 0, amounts.Length - 1);
+            if (at >= 0 && next != at)
+            {
+                Press(amounts[next], left ? Key.Left : Key.Right);
+                mark = new Mark(amounts[next], true);
+            }
+
+            return;
+        }
+
         var enter = input.WentDown(Key.Enter);
-        if (lists[current] is not { } stops)
+        if (enter && tabbed is not null)
+        {
+            if (walks.PickerOf(tabbed) is { } round)
+            {
+                // Enter on the share amount takes the next one, round from the last to the first.
+                var amounts = round.Reachable(Scene);
+                var next = amounts[(Array.IndexOf(amounts, tabbed) + 1) % amounts.Length];
+                Press(next, Key.Enter);
+                mark = new Mark(next, true);
+            }
+            else
+            {
+                Press(tabbed, Key.Enter);
+            }
+
+            return;
+        }
+
+        var list = slot < screens.Length ? lists[screen] : null;
+        if (list is null)
         {
             if (enter)
             {
                 Press(tapArea, Key.Enter);
             }
 
-            return null;
+            return;
         }
 
         var up = input.WentDown(Key.Up);
         var down = input.WentDown(Key.Down);
-        ref var row = ref _rows[current];
         if (up || down || enter)
         {
-            var wasMarking = _marking && row >= 0;
-            if (row < 0 || !_marking)
+            // The first key shows where the mark is, in view, before it moves or buys anything; a
+            // row Tab reached moves on from there.
+            var row = mark is { } place ? list.IndexContaining(place.Node) : -1;
+            var moving = _marking && row >= 0;
+            if (!moving)
             {
-                // The first key shows where the mark is, in view, before it moves or buys anything.
-                row = stops.FirstInView();
+                row = list.FirstInView();
             }
             else if (up || down)
             {
-                row = Math.Clamp(row + (down ? 1 : -1), 0, stops.Count - 1);
+                row = Math.Clamp(row + (down ? 1 : -1), 0, list.Count - 1);
             }
 
             _marking = true;
-            stops.Reveal(row);
-            if (enter && wasMarking && stops.Action(row, Scene) is { } action)
+            list.Reveal(row);
+            mark = new Mark(list[row], false);
+            if (enter && moving && list.Action(row, Scene) is { } action)
             {
                 Press(action, Key.Enter);
             }
         }
-
-        return row >= 0 ? stops[row] : null;
     }
+
+    // A control pressed away gives its place to what a tap there reaches now in the same slot: the
+    // off mark laid over a switch, the full marker shown for a buy button. One scrolled away keeps
+    // the mark.
+    private void Follow(ref Mark? mark, int screen)
+    {
+        if (_marking && mark is { Tabbed: true, Node: Button marked } && !FocusScope.Reaches(Scene, marked)
+            && FocusScope.PressedAt(Scene, marked) is { } instead && ReferenceEquals(instead.Parent, marked.Parent) && walks.Covers(instead, screen))
+        {
+            mark = new Mark(instead, true);
+        }
+    }
+
+    private Mark? Tab(int screen, Mark? mark, int step)
+    {
+        var walk = walks.Walk(Scene, screen);
+        if (walk.Length == 0)
+        {
+            return mark;
+        }
+
+        var at = mark is { Node: var node } ? Array.FindIndex(walk, stop => ReferenceEquals(stop, node) || (walks.PickerOf(node) is { } picker && picker.Holds(stop))) : -1;
+        if (!_marking)
+        {
+            // The first key shows the mark: where Tab left it, or at the walk's start.
+            at = at >= 0 && mark is { Tabbed: true } ? at : step > 0 ? 0 : walk.Length - 1;
+        }
+        else if (at >= 0)
+        {
+            at = (at + step + walk.Length) % walk.Length;
+        }
+        else
+        {
+            at = mark is { Node: var place } ? Beside(walk, place, step) : step > 0 ? 0 : walk.Length - 1;
+        }
+
+        return new Mark(walk[at], true);
+    }
+
+    // From a marked row, Tab goes on to its own button and Shift+Tab to the control above it.
+    private static int Beside(Button[] walk, Node place, int step)
+    {
+        var box = ReadingOrder.Bounds(place);
+        if (step > 0)
+        {
+            var inside = Array.FindIndex(walk, stop => stop.IsWithin(place));
+            var below = Array.FindIndex(walk, stop => ReadingOrder.Bounds(stop).Center.Y > box.Center.Y);
+            return inside >= 0 ? inside : below >= 0 ? below : 0;
+        }
+
+        var above = Array.FindLastIndex(walk, stop => ReadingOrder.Bounds(stop).Center.Y < box.Y);
+        return above >= 0 ? above : walk.Length - 1;
+    }
+
+    private readonly record struct Mark(Node Node, bool Tabbed);
 }

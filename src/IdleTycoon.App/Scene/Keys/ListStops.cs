@@ -16,6 +16,20 @@ internal sealed class ListStops(ScrollView list, IReadOnlyList<Node> stops)
 
     public Node this[int index] => stops[index];
 
+    /// <summary>The stop that is <paramref name="node"/> or holds it, or -1.</summary>
+    public int IndexContaining(Node node)
+    {
+        for (var i = 0; i < stops.Count; i++)
+        {
+            if (node.IsWithin(stops[i]))
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
     /// <summary>The stops of a screen: the controls above its list, then every row of the list.</summary>
     public static ListStops Of(ScrollView list, params Node[] above) =>
         new(list, [.. above, .. list.Content.Children[0].Children]);

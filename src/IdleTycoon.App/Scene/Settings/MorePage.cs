@@ -13,7 +13,7 @@ internal static class MorePage
 {
     public const string ShowSavingTab = "SettingSavingTab";
     private const float RowHeight = 48;
-    private const int ControlRows = 10;
+    private const int ControlRows = 11;
 
     // The tabs and pages are the game's to show, as its controls tab is.
     public static void AddTo(IDictionary<string, Action> operations, Game.Game game) =>
@@ -62,11 +62,12 @@ internal static class MorePage
                         Control("SettingControls3", "settings.more.key.scroll", "settings.more.controls.scroll", keys),
                         Control("SettingControls4", "settings.more.key.rows", "settings.more.controls.rows", keys),
                         Control("SettingControls5", "settings.more.key.tab", "settings.more.controls.tab", keys),
-                        Control("SettingControls6", "settings.more.key.bulk", "settings.more.controls.bulk", keys),
-                        Control("SettingControls7", "settings.more.key.back", "settings.more.controls.back", keys),
-                        Control("SettingControls8", "settings.more.key.screens", "settings.more.controls.screens", keys),
-                        Control("SettingControls9", "settings.more.key.fullscreen", "settings.more.controls.fullscreen", keys),
-                        Control("SettingControls10", "settings.more.key.capture", "settings.more.controls.capture", keys)).Filling(),
+                        Control("SettingControls6", "settings.more.key.amount", "settings.more.controls.amount", keys),
+                        Control("SettingControls7", "settings.more.key.bulk", "settings.more.controls.bulk", keys),
+                        Control("SettingControls8", "settings.more.key.back", "settings.more.controls.back", keys),
+                        Control("SettingControls9", "settings.more.key.screens", "settings.more.controls.screens", keys),
+                        Control("SettingControls10", "settings.more.key.fullscreen", "settings.more.controls.fullscreen", keys),
+                        Control("SettingControls11", "settings.more.key.capture", "settings.more.controls.capture", keys)).Filling(),
                     // As tall as its lines, so the hint follows the text at the same gap in either language.
                     Layout.Column("Setting2", 0, default,
                         new Label("SettingSavingText") { TextKey = "settings.more.saving.text", FontSize = 19, Color = Theme.NoticeText, Wrap = true, VerticalAlign = TextAlign.Start }

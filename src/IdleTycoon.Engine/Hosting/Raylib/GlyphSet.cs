@@ -4,7 +4,7 @@ namespace IdleTycoon.Engine;
 public static class GlyphSet
 {
     // Typography and money signs that the composed and fixed texts use beside the two alphabets.
-    private const string Extras = "«»—–…№₽•×✓€°±÷′″‘’‚“”„↑↓\u00A0$%";
+    private const string Extras = "«»—–…№₽•×✓€°±÷′″‘’‚“”„↑↓←→\u00A0$%";
 
     /// <summary>Printable ASCII, Cyrillic (U+0400..U+045F) and the extra signs, sorted, each once.</summary>
     public static int[] Codepoints { get; } = Build();

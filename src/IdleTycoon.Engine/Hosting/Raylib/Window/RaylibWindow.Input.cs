@@ -16,6 +16,8 @@ internal sealed partial class RaylibWindow
         (Key.Enter, [KeyboardKey.Enter, KeyboardKey.KpEnter]),
         (Key.Up, [KeyboardKey.Up]),
         (Key.Down, [KeyboardKey.Down]),
+        (Key.Left, [KeyboardKey.Left]),
+        (Key.Right, [KeyboardKey.Right]),
         (Key.Tab, [KeyboardKey.Tab]),
         (Key.Shift, [KeyboardKey.LeftShift, KeyboardKey.RightShift]),
         (Key.Control, [KeyboardKey.LeftControl, KeyboardKey.RightControl]),

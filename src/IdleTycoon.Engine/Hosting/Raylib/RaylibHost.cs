@@ -37,6 +37,8 @@ public sealed class RaylibHost : IPlatform, IDisposable, ILoopWindow
         _log = options.Log ?? (line => Console.Error.WriteLine(line));
         _window = new RaylibWindow(start, options, _log);
         _loop = new FrameLoop(this);
+        Stats.LateLog = options.LogLateFrames ? _log : null;
+        Stats.Clock = Raylib.GetTime;
     }
 
     public bool HasBackKey => true;
@@ -160,14 +162,19 @@ public sealed class RaylibHost : IPlatform, IDisposable, ILoopWindow
         }
 
         _window.ReadInput(scene.Input, CurrentLetterbox(scene.Size));
+        Stats.Ended(FramePhase.Input);
     }
 
-    void ILoopWindow.AfterLogic() => _audio?.Update();
+    void ILoopWindow.AfterLogic()
+    {
+        _audio?.Update();
+        Stats.Ended(FramePhase.Rules);
+    }
 
     void ILoopWindow.Draw(Scene scene, bool showWhole, int frame) =>
         _compositor!.Draw(scene, CurrentLetterbox(scene.Size), showWhole | _window.TakeShowAgain(), frame);
 
-    void ILoopWindow.Took(double seconds, double budget) => Stats.Took(seconds, budget);
+    void ILoopWindow.Took(double seconds, double budget) => Stats.Took(seconds, budget, Raylib.GetTime() - _loop.Due);
 
     void ILoopWindow.WaitUntil(double time)
     {
@@ -175,10 +182,15 @@ public sealed class RaylibHost : IPlatform, IDisposable, ILoopWindow
         if (wait > 0)
         {
             Thread.Sleep(TimeSpan.FromSeconds(wait));
+            Stats.Woke(time, Raylib.GetTime());
         }
     }
 
-    void ILoopWindow.PollEvents() => _window.PollEvents();
+    void ILoopWindow.PollEvents()
+    {
+        _window.PollEvents();
+        Stats.Ended(FramePhase.Events);
+    }
 
     // The system can end the process without a close (the X display gone, the Windows session ended):
     // the loop ends and the game saves from the platform's last call, as a close does.

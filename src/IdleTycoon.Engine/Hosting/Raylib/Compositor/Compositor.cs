@@ -84,6 +84,7 @@ internal sealed partial class Compositor : IDisposable
         _current ^= 1;
         var list = _lists[_current];
         Record(scene, list);
+        Stats.Ended(FramePhase.Record);
 
         var full = _redrawAll || _options.Redraw == RedrawMode.Full;
         _damage.Clear();
@@ -110,6 +111,7 @@ internal sealed partial class Compositor : IDisposable
         }
 
         _redrawAll = false;
+        Stats.Ended(FramePhase.Damage);
         if (_damage.Count > 0)
         {
             // Over the still ground only what lies above it is drawn again.
@@ -122,6 +124,7 @@ internal sealed partial class Compositor : IDisposable
             Redraw(_layerTarget, list.Layer, (0, list.Layer.Count), _layerDamage, Color.Blank);
         }
 
+        Stats.Ended(FramePhase.Redraw);
         var layerShown = list.HasLayer != previous.HasLayer || (list.HasLayer && list.LayerAlpha != previous.LayerAlpha);
         var now = Raylib.GetTime();
         // The whole image goes on when more than the changed rectangles may differ on the window.
@@ -145,6 +148,8 @@ internal sealed partial class Compositor : IDisposable
                 _lastWholePresent = now;
             }
         }
+
+        Stats.Ended(FramePhase.Present);
     }
 
     private DrawList NewList() => new((text, size, bold) => (bold ? _boldText ?? _text : _text).Measure(text, size));

@@ -124,6 +124,7 @@ internal sealed class FrameLoop(ILoopWindow window)
         }
 
         _ended = true;
+        window.Ending();
         if (scene.IsPaused)
         {
             scene.SetPaused(false, suspend: false);

@@ -25,6 +25,7 @@ public sealed class RaylibHost : IPlatform, IDisposable, ILoopWindow
     private ShutdownSignals? _signals;
     private RaylibAudio? _audio;
     private bool _audioOpen;
+    private bool _forcedEnd;
 
     // The size the scene was made for: the canvas a window shows is fitted to it.
     private Vector2? _design;
@@ -58,7 +59,8 @@ public sealed class RaylibHost : IPlatform, IDisposable, ILoopWindow
 
     bool ILoopWindow.IsMinimised => _window.IsMinimised;
 
-    bool ILoopWindow.CloseAsked => _window.CloseAsked;
+    // The close check saves: the window's place goes with it as it is now.
+    bool ILoopWindow.CloseAsked => PlacedIf(_window.CloseAsked);
 
     bool ILoopWindow.StopAsked => _signals!.Requested;
 
@@ -151,6 +153,25 @@ public sealed class RaylibHost : IPlatform, IDisposable, ILoopWindow
         _signals = null;
     }
 
+    private bool PlacedIf(bool closing)
+    {
+        if (closing)
+        {
+            _window.TrackWindow(now: true);
+        }
+
+        return closing;
+    }
+
+    // A display that went away cannot be asked where the window was: the last place known is saved.
+    void ILoopWindow.Ending()
+    {
+        if (!_forcedEnd && _window.IsOpen)
+        {
+            _window.TrackWindow(now: true);
+        }
+    }
+
     void ILoopWindow.BeginFrame() => _window.ComeToFrontIfAsked();
 
     void ILoopWindow.ReadInput(Scene scene, bool minimised)
@@ -196,6 +217,7 @@ public sealed class RaylibHost : IPlatform, IDisposable, ILoopWindow
     // the loop ends and the game saves from the platform's last call, as a close does.
     private void OnForcedEnd(string reason)
     {
+        _forcedEnd = true;
         _log($"{reason}: saving before the game ends.");
         _loop.Quit();
         _loop.End();

@@ -14,6 +14,6 @@ internal sealed partial record RedrawStats(int Frames, int Redrawn, double Scree
         return new RedrawStats(Whole(1), Whole(2), double.Parse(match.Groups[3].Value, CultureInfo.InvariantCulture), Whole(4), Whole(5), Whole(6), Whole(7), Whole(8), long.Parse(match.Groups[9].Value, CultureInfo.InvariantCulture));
     }
 
-    [GeneratedRegex(@"Drawing: frames (\d+), redrawn (\d+) \(([\d.]+) screens\), presented (\d+), at most (\d+) frames without a whole image, checked (\d+), mismatched (\d+), looks made (\d+), late \d+ \(slowest [\d.]+ ms\), off-screen images at most (\d+) KiB\.")]
+    [GeneratedRegex(@"Drawing: frames (\d+), redrawn (\d+) \(([\d.]+) screens\), presented (\d+), at most (\d+) frames without a whole image, checked (\d+), mismatched (\d+), looks made (\d+), late \d+ \(slowest [\d.]+ ms\), past their slot \d+, off-screen images at most (\d+) KiB\.")]
     private static partial Regex Line();
 }

@@ -94,6 +94,7 @@ internal sealed partial class Compositor : IDisposable
         _current ^= 1;
         var list = _lists[_current];
         Record(scene, list);
+        Stats.Ended(FramePhase.Record);
 
         // Fades are rare (the opening): the layer's image is not kept for the next one. It goes,
         // with the memory it held, before the ground may be made, so the two are never held at once.
@@ -123,6 +124,7 @@ internal sealed partial class Compositor : IDisposable
         }
 
         _redrawAll = false;
+        Stats.Ended(FramePhase.Damage);
         if (_damage.Count > 0)
         {
             // Over the still ground only what lies above it is drawn again.
@@ -135,6 +137,7 @@ internal sealed partial class Compositor : IDisposable
             Redraw(_layerTarget, list.Layer, (0, list.Layer.Count), _layerDamage, Color.Blank);
         }
 
+        Stats.Ended(FramePhase.Redraw);
         var layerShown = list.HasLayer != previous.HasLayer || (list.HasLayer && list.LayerAlpha != previous.LayerAlpha);
         var now = Raylib.GetTime();
         // The whole image goes on when more than the changed rectangles may differ on the window.
@@ -159,6 +162,8 @@ internal sealed partial class Compositor : IDisposable
                 _lastWholePresent = now;
             }
         }
+
+        Stats.Ended(FramePhase.Present);
     }
 
     private DrawList NewList() => new((text, size, bold) => (bold ? _boldText ?? _text : _text).Measure(text, size));

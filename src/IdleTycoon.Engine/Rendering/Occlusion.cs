@@ -41,7 +41,7 @@ public static class Occlusion
     private static (float Top, float Bottom)? Spans(in DrawCommand command, RectF area)
     {
         var t = command.Transform;
-        if (command.Kind != DrawKind.FillRect || command.Size > 0 || !Opaque(command.Color.A)
+        if (command.Kind != DrawKind.FillRect || !Opaque(command.Color.A)
             || t.M12 != 0 || t.M21 != 0 || t.M11 <= 0 || t.M22 <= 0)
         {
             return null;
@@ -54,6 +54,14 @@ public static class Occlusion
         if (left > area.X || right < area.Right || clip.X > area.X || clip.Right < area.Right)
         {
             return null;
+        }
+
+        // A round corner fills its square only in part: with the area clear of the corners' columns
+        // the whole height counts, else only the rows between the corners.
+        var radius = MathF.Max(0, MathF.Min(command.Size, MathF.Min(g.Z, g.W) / 2));
+        if (radius > 0 && (left + (radius * t.M11) > area.X || right - (radius * t.M11) < area.Right))
+        {
+            (top, bottom) = (top + (radius * t.M22), bottom - (radius * t.M22));
         }
 
         var from = MathF.Max(MathF.Max(top, clip.Y), area.Y);

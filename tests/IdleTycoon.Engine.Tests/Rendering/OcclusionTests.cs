@@ -13,8 +13,11 @@ public sealed class OcclusionTests
     [InlineData(100, 100, 200, 199.5f, 1, 0, -1)] // just short of its bottom
     [InlineData(0, 0, 540, 960, 0.99f, 0, -1)] // see-through
     [InlineData(0, 0, 540, 960, 254.6f / 255, 0, 1)] // drawn as 255 of 255
-    [InlineData(0, 0, 540, 960, 1, 8, -1)] // round corners leave the corners uncovered
-    public void An_opaque_square_rectangle_over_the_whole_area_hides_what_came_before(float x, float y, float width, float height, float alpha, float radius, int first)
+    [InlineData(100, 100, 200, 200, 1, 8, -1)] // round corners inside the area leave it uncovered there
+    [InlineData(0, 0, 540, 960, 1, 8, 1)] // round corners far outside the area
+    [InlineData(92, 100, 216, 200, 1, 8, 1)] // the corners' columns end at the area's sides
+    [InlineData(93, 100, 215, 200, 1, 8, -1)] // a unit into the area: its top rows are only partly covered
+    public void An_opaque_rectangle_over_the_whole_area_hides_what_came_before(float x, float y, float width, float height, float alpha, float radius, int first)
     {
         var list = Recorded(list =>
         {

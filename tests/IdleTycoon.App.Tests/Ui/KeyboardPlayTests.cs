@@ -1,6 +1,8 @@
 using System.Numerics;
 using IdleTycoon.App.Scene;
+using IdleTycoon.App.Scene.Ads;
 using IdleTycoon.App.Scene.Keys;
+using IdleTycoon.App.Services;
 using IdleTycoon.App.Tests.Support;
 using IdleTycoon.Engine;
 using IdleTycoon.Game;
@@ -213,7 +215,49 @@ public sealed class KeyboardPlayTests
         }
 
         Assert.True(modals.Count > 300, $"only {modals.Count} modals");
+        Assert.Contains(modals, modal => modal.Panel.Name == HouseAdOverlay.Name);
         Assert.Empty(failures);
+    }
+
+    /// <summary>The house ad: its close mark is a stop from the start, its continue button once the bar is full.</summary>
+    [Theory]
+    [InlineData("HouseAdClose", 1.0)]
+    [InlineData("HouseAdContinue", HouseAds.Length)]
+    public void The_house_ad_is_walked_like_a_panel_and_enter_on_either_control_closes_it_as_a_tap_does(string control, double watched)
+    {
+        const int seed = 14;
+        var app = new AppHarness(random: new SeededRandom(seed));
+        TabTo(app, "AppBonusObject");
+        app.Host.PressKey(Key.Enter);
+        app.Host.Frame();
+        Assert.True(app.Shown("HouseAd"), $"seed {seed}");
+        Assert.Equal("HouseAdClose", Keys(app).Focused?.Name);
+
+        // While the bar fills the close mark is the only stop; the badge where continue comes is none.
+        app.Host.PressKey(Key.Tab);
+        Assert.Equal("HouseAdClose", Keys(app).Focused?.Name);
+        app.Host.Run(watched);
+        var walk = WalkNames(app);
+        var expected = watched >= HouseAds.Length ? new[] { "HouseAdContinue", "HouseAdClose" } : ["HouseAdClose"];
+        Assert.Equal(expected.Order(), walk.Order());
+        if (expected.Length > 1)
+        {
+            app.Host.KeyDown(Key.Shift);
+            var from = Keys(app).Focused?.Name;
+            app.Host.PressKey(Key.Tab);
+            app.Host.KeyUp(Key.Shift);
+            Assert.NotEqual(from, Keys(app).Focused?.Name);
+        }
+
+        TabTo(app, control);
+        app.Host.PressKey(Key.Enter);
+        app.Host.Frame();
+
+        var offer = Offers.Get(1, app.Game.Random[1]).PanelName;
+        Assert.False(app.Shown("HouseAd"), $"seed {seed}");
+        Assert.True(app.Shown(offer), $"seed {seed}");
+        Assert.Equal(0, app.Game.AppsCount);
+        Assert.True(IsWithin(Keys(app).Focused!, app.Scene.Find(offer)!), $"the mark stayed on {Keys(app).Focused?.Name}");
     }
 
     [Fact]

@@ -260,6 +260,33 @@ public sealed class KeyboardPlayTests
         Assert.True(IsWithin(Keys(app).Focused!, app.Scene.Find(offer)!), $"the mark stayed on {Keys(app).Focused?.Name}");
     }
 
+    /// <summary>
+    /// The mark lands on the dark tab bar, the light rows, the coloured buttons and the ad's night sky:
+    /// on each, one of its rings must stand out as a control's edge does (3:1) and be wide enough to see.
+    /// </summary>
+    [Fact]
+    public void The_mark_has_a_ring_that_reads_on_every_ground_it_can_land_on()
+    {
+        var app = new AppHarness();
+        TabTo(app, "MainTab");
+        var bands = RingStrokes(app);
+        var ad = (Backdrop)app.Scene.Find(HouseAdOverlay.Name)!;
+        var grounds = new Dictionary<string, Rgba>
+        {
+            ["tab bar"] = app.Scene.Find<Panel>("BackGroundTabBacking").Color,
+            ["current tab plate"] = app.Scene.Find<Panel>("BackGroundTabPlate").Color,
+            ["business row"] = app.Scene.Find<Panel>("BusinessRow1").Color,
+            ["buy button"] = app.Scene.Find<Panel>("BuyBissines2").Color,
+            ["ad top"] = ad.Top,
+            ["ad foot"] = ad.Bottom,
+        };
+
+        Assert.Equal(2, bands.Count);
+        var weak = grounds.Where(ground => !bands.Any(band => band.Thickness >= 2.5f && ContrastTests.Ratio(band.Color, ground.Value) >= 3))
+            .Select(ground => $"{ground.Key}: " + string.Join(", ", bands.Select(band => $"{band.Thickness} px at {ContrastTests.Ratio(band.Color, ground.Value):0.00}:1")));
+        Assert.Empty(weak);
+    }
+
     [Fact]
     public void A_covered_or_disabled_control_is_not_pressed()
     {
@@ -532,6 +559,24 @@ public sealed class KeyboardPlayTests
         Assert.Equal((null, 0), (Keys(opening).Focused, opening.Game.ClickStats));
     }
 
+    // The strokes the mark adds to a frame: the frame drawn with it, less the same frame without it.
+    private static List<(Rgba Color, float Thickness)> RingStrokes(AppHarness app)
+    {
+        var ring = app.Scene.Find(FocusRing.NodeName)!;
+        var marked = new StrokeLog();
+        SceneRenderer.Draw(app.Scene, marked);
+        ring.Hide();
+        var bare = new StrokeLog();
+        SceneRenderer.Draw(app.Scene, bare);
+        ring.Show();
+        foreach (var stroke in bare.Strokes)
+        {
+            marked.Strokes.Remove(stroke);
+        }
+
+        return marked.Strokes;
+    }
+
     private static KeyboardPlay Keys(AppHarness app) => app.Scene.Find("Window")!.GetBehaviour<KeyboardPlay>()!;
 
     // The buttons under the node a tap at their centre would press now, in clear view.
@@ -634,5 +679,46 @@ public sealed class KeyboardPlayTests
         }
 
         return false;
+    }
+
+    private sealed class StrokeLog : IRenderer
+    {
+        public List<(Rgba Color, float Thickness)> Strokes { get; } = [];
+
+        public void SetTransform(in Matrix3x2 world)
+        {
+        }
+
+        public void FillRect(RectF rect, Rgba color, float cornerRadius = 0)
+        {
+        }
+
+        public void StrokeRect(RectF rect, Rgba color, float thickness, float cornerRadius = 0) => Strokes.Add((color, thickness));
+
+        public void FillCircle(Vector2 centre, float radius, Rgba color)
+        {
+        }
+
+        public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Rgba color)
+        {
+        }
+
+        public void DrawLine(Vector2 from, Vector2 to, float thickness, Rgba color)
+        {
+        }
+
+        public void DrawText(string text, Vector2 topLeft, float fontSize, Rgba color, bool bold = false)
+        {
+        }
+
+        public Vector2 MeasureText(string text, float fontSize, bool bold = false) => new(text.Length * fontSize / 2, fontSize);
+
+        public void PushClip(RectF screenRect)
+        {
+        }
+
+        public void PopClip()
+        {
+        }
     }
 }

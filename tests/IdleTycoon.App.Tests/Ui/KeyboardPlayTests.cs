@@ -156,6 +156,31 @@ public sealed class KeyboardPlayTests
         Assert.Equal(["ClickButtonA"], app.Sounds);
     }
 
+    /// <summary>The languages open on the one in use: an Enter too many leaves every text as it was.</summary>
+    [Theory]
+    [InlineData("English", "PickEnglishButton", "PickRussianButton")]
+    [InlineData("Russian", "PickRussianButton", "PickEnglishButton")]
+    public void The_language_panel_opened_from_the_keyboard_marks_the_language_in_use(string language, string inUse, string other)
+    {
+        var app = new AppHarness(language);
+        TabTo(app, "SettingsButton");
+        app.Host.PressKey(Key.Enter);
+        TabTo(app, "LanguageButton");
+        var title = app.Text("LanguagePanelTitle");
+        app.Host.PressKey(Key.Enter);
+        app.Host.Frame();
+        Assert.True(app.Shown("LanguageChangePanel"));
+        Assert.Equal(inUse, Keys(app).Focused?.Name);
+
+        app.Host.PressKey(Key.Enter);
+        app.Host.Frame();
+        Assert.Equal(title, app.Text("LanguagePanelTitle"));
+
+        // A pick leaves the panel open; the walk still reaches the other language and the cross.
+        Assert.True(app.Shown("LanguageChangePanel"));
+        Assert.Equal(new[] { inUse, other, "LanguagePanelClose" }.Order(), WalkNames(app).Order());
+    }
+
     [Fact]
     public void A_notice_opened_from_the_keyboard_marks_its_button_at_once_and_enter_closes_it()
     {

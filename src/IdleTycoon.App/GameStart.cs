@@ -92,6 +92,7 @@ internal sealed class GameStart : IDisposable
             var (scene, game) = Build(preferences, requested, settings, log);
             var start = new GameStart(instance, dataDirectory, preferences, scene, game);
             start._summons = SecondLaunch.Listen(dataDirectory, () => start.BringToFront?.Invoke(), log);
+            LetGoOfStartupGarbage();
             return start;
         }
         catch
@@ -109,6 +110,15 @@ internal sealed class GameStart : IDisposable
         _summons?.Dispose();
         _instance?.Dispose();
     }
+
+    /// <summary>
+    /// Reading the texts and building the scene leave several megabytes of garbage in memory never
+    /// collected before, which the first frames would add to. It is collected, and the memory it
+    /// held handed back, now: meanwhile the window opens on the main thread, outside the runtime,
+    /// so the collection holds up no frame.
+    /// </summary>
+    private static void LetGoOfStartupGarbage() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private static (Engine.Scene Scene, Game.Game Game) Build(JsonFilePreferences preferences, string? requested, AppSettings settings, Action<string> log)
     {

@@ -75,6 +75,7 @@ internal static class Program
             RenderScale = read.RenderScale,
             Redraw = read.Redraw,
             FrameStats = read.FrameStats,
+            LogLateFrames = read.LogLateFrames,
             Log = appLog.Write,
             Preferences = game.Preferences,
             Icons = icons.Result,

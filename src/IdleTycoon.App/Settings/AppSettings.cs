@@ -43,6 +43,9 @@ internal sealed record AppSettings
     /// <summary>Whether the window says at exit how its frames were drawn, as the check modes always do.</summary>
     public bool FrameStats { get; init; }
 
+    /// <summary>Whether the window logs each late frame with the time its phases took.</summary>
+    public bool LogLateFrames { get; init; }
+
     /// <summary>For checking the crash report: the game fails on purpose after this many frames.</summary>
     public int? FailAfterFrames { get; init; }
 
@@ -75,6 +78,7 @@ internal sealed record AppSettings
             RenderScale = Whole(configuration, "Window:RenderScale", 0, 4),
             Redraw = Choice(configuration, "Window:Redraw", RedrawMode.Changed),
             FrameStats = Switch(configuration, "Window:Stats", false),
+            LogLateFrames = Switch(configuration, "Window:LateFrames", false),
             Notes = notes,
             FailAfterFrames = Whole(configuration, "Debug:FailAfterFrames", 0, int.MaxValue) is > 0 and var failAfter ? failAfter : null,
         };

@@ -49,6 +49,11 @@ internal interface IWindowPlatform
     void PresentPart(int x, int bottom, int width, int height) =>
         throw new InvalidOperationException("This system cannot show part of a window.");
 
+    /// <summary>Hands the memory the C heap keeps freed back to the system, where it keeps it.</summary>
+    void ReleaseFreedMemory()
+    {
+    }
+
     /// <summary>Reads the clipboard off the main thread, by the deadline; null where the platform has no reader of its own.</summary>
     Task<ClipboardText>? ReadClipboardAsync(int maxBytes, TimeSpan timeout) => null;
 }

@@ -31,17 +31,17 @@ public static class Damage
     {
         ArgumentNullException.ThrowIfNull(before);
         ArgumentNullException.ThrowIfNull(after);
-        var old = before.Commands;
-        var now = after.Commands;
+        var old = before.CommandSpan;
+        var now = after.CommandSpan;
         var common = Math.Min(oldRun.To - oldRun.From, newRun.To - newRun.From);
         var head = 0;
-        while (head < common && old[oldRun.From + head].Equals(now[newRun.From + head]))
+        while (head < common && Same(old[oldRun.From + head], now[newRun.From + head]))
         {
             head++;
         }
 
         var tail = 0;
-        while (tail < common - head && old[oldRun.To - 1 - tail].Equals(now[newRun.To - 1 - tail]))
+        while (tail < common - head && Same(old[oldRun.To - 1 - tail], now[newRun.To - 1 - tail]))
         {
             tail++;
         }
@@ -51,7 +51,7 @@ public static class Damage
         var mismatches = 0;
         while (i < oldEnd && j < newEnd && mismatches < MismatchBudget)
         {
-            if (old[i].Equals(now[j]))
+            if (Same(old[i], now[j]))
             {
                 (i, j) = (i + 1, j + 1);
                 continue;
@@ -72,8 +72,8 @@ public static class Damage
             }
             else
             {
-                Add(rects, before.Bounds[i++]);
-                Add(rects, after.Bounds[j++]);
+                Add(rects, before.BoundsSpan[i++]);
+                Add(rects, after.BoundsSpan[j++]);
             }
         }
 
@@ -81,11 +81,11 @@ public static class Damage
         AddAll(rects, after, j, newEnd);
     }
 
-    private static int Find(IReadOnlyList<DrawCommand> commands, int from, int to, in DrawCommand wanted)
+    private static int Find(ReadOnlySpan<DrawCommand> commands, int from, int to, in DrawCommand wanted)
     {
         for (var k = from; k < to; k++)
         {
-            if (commands[k].Equals(wanted))
+            if (Same(commands[k], wanted))
             {
                 return k;
             }
@@ -96,11 +96,15 @@ public static class Damage
 
     private static void AddAll(List<RectF> rects, DrawLayer layer, int from, int to)
     {
+        var bounds = layer.BoundsSpan;
         for (var k = from; k < to; k++)
         {
-            Add(rects, layer.Bounds[k]);
+            Add(rects, bounds[k]);
         }
     }
+
+    // The record's own equality, on the two commands where they lie.
+    private static bool Same(in DrawCommand a, in DrawCommand b) => a.Equals(b);
 
     /// <summary>Adds a rectangle, merging it with any it overlaps, and keeps at most <see cref="MaxRects"/>.</summary>
     public static void Add(List<RectF> rects, RectF rect)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace IdleTycoon.Engine;
 
 /// <summary>The commands of one layer of a frame, in drawing order, each with the screen rectangle it can touch.</summary>
@@ -12,6 +14,11 @@ public sealed class DrawLayer
     public IReadOnlyList<DrawCommand> Commands => _commands;
 
     public IReadOnlyList<RectF> Bounds => _bounds;
+
+    // Compared every frame: a span reads each command in place, where the list interface copies it through a call.
+    internal ReadOnlySpan<DrawCommand> CommandSpan => CollectionsMarshal.AsSpan(_commands);
+
+    internal ReadOnlySpan<RectF> BoundsSpan => CollectionsMarshal.AsSpan(_bounds);
 
     /// <summary>The runs of commands [From, To) that draw a subtree whose image may be kept, in order, none inside another.</summary>
     public IReadOnlyList<(int From, int To)> Kept => _kept;

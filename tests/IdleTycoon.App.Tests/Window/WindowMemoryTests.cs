@@ -88,6 +88,52 @@ public sealed class WindowMemoryTests(XvfbFixture display)
         }
     }
 
+    public enum Ending
+    {
+        CloseButton,
+        Terminated,
+    }
+
+    // The game asks where its window is only now and then; a move just before it ends must still be kept.
+    [SkippableTheory]
+    [InlineData(Ending.CloseButton)]
+    [InlineData(Ending.Terminated)]
+    public async Task A_window_moved_just_before_the_game_ends_is_kept_where_it_was_moved_to(Ending ending)
+    {
+        var screen = display.Require();
+        var xdotool = XDoTool.Require(screen);
+
+        var left = new WindowGeometry(100, 40, 450, 800, false);
+        var dataDir = Seeded(left);
+        var output = new StringBuilder();
+        try
+        {
+            using var app = AppProcess.Start(screen, output, "--data-dir", dataDir);
+            Assert.Equal(left.Rect, await WindowBecomes(xdotool, app, output, shown => shown == left.Rect));
+
+            var window = await AppProcess.Window(xdotool, app, Patience);
+            var moved = new ScreenRect(230, 70, 450, 800);
+            xdotool.Must("windowmove", window, "230", "70");
+            Assert.Equal(moved, await WindowBecomes(xdotool, app, output, shown => shown == moved));
+            if (ending == Ending.CloseButton)
+            {
+                CloseButton.Press(screen, ulong.Parse(window, System.Globalization.CultureInfo.InvariantCulture));
+                await AppProcess.WaitForExit(app, output, Patience, "the close button");
+                Assert.True(app.ExitCode == 0, $"The app exited with {app.ExitCode}.\n{output}");
+            }
+            else
+            {
+                await AppProcess.Stop(app, output, Patience);
+            }
+
+            Assert.Equal(new WindowGeometry(230, 70, 450, 800, false), WindowGeometry.FromJson(StoredGame.Preference(dataDir, RaylibHost.WindowPreferenceKey)));
+        }
+        finally
+        {
+            Directory.Delete(dataDir, recursive: true);
+        }
+    }
+
     private static string Seeded(WindowGeometry window) =>
         StoredGame.Seed(
             new Dictionary<string, object> { ["Money"] = 4321, ["moneyinscrease"] = 25, ["savebissines"] = 1 },

@@ -139,6 +139,40 @@ public sealed class WindowRedrawTests
     }
 
     [SkippableFact]
+    public async Task The_opening_and_its_fade_hold_no_more_than_two_window_sized_images()
+    {
+        using var display = VirtualDisplay.Require();
+        var settings = AppLaunch.LogicalWindow;
+        settings["IDLETYCOON_Window__Stats"] = "true";
+        var dataDir = Directory.CreateTempSubdirectory("idletycoon-held-").FullName;
+        try
+        {
+            // Five seconds: the splash, its fade into Home and Home at rest.
+            var (exit, lines) = await AppProcess.Run(
+                new AppLaunch { Display = display.Name, Environment = settings },
+                TimeSpan.FromSeconds(60),
+                "--frames",
+                "300",
+                "--data-dir",
+                dataDir);
+            var output = string.Join('\n', lines);
+            Assert.True(exit == 0, $"The app exited with {exit}.\n{output}");
+
+            // The software renderer keeps every off-screen image in the game's memory: the kept image
+            // and the ground under the flying texts, or the fading layer while the ground is not yet
+            // made, never all three; and the two looks of the tapped art, each within its 485x485 box.
+            const long Window = 540 * 960, Look = 485 * 485;
+            var held = RedrawStats.Parse(output).MostHeldKiB;
+            Assert.True(held >= Window * 4 / 1024, $"Only {held} KiB of off-screen images were counted.\n{output}");
+            Assert.True(held <= ((2 * Window) + (2 * Look)) * 4 / 1024, $"The off-screen images held {held} KiB at once.\n{output}");
+        }
+        finally
+        {
+            Directory.Delete(dataDir, recursive: true);
+        }
+    }
+
+    [SkippableFact]
     public async Task Tapped_art_shown_again_from_its_kept_looks_matches_drawing_every_shape()
     {
         using var display = VirtualDisplay.Require();

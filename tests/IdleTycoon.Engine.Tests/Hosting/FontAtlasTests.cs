@@ -31,6 +31,41 @@ public sealed class FontAtlasTests
         }
     }
 
+    [Theory]
+    [InlineData(24)]
+    [InlineData(48)]
+    public unsafe void An_atlas_holds_one_byte_a_pixel_the_coverage_raylib_would_have_put_in_its_alpha(int size)
+    {
+        Assert.True(AtlasFormat.OneByte, "raylib's GL loader does not export glTexParameteri: atlases keep two bytes a pixel.");
+        using var raster = FontAtlas.Rasterise(Face, size, GlyphSet.Codepoints);
+
+        // raylib's own atlas of the same glyphs: white, with the coverage as alpha.
+        var glyphs = FontMetrics.Render(Face, size, GlyphSet.Codepoints);
+        Raylib_cs.Rectangle* recs = null;
+        var reference = Raylib_cs.Raylib.GenImageFontAtlas(glyphs, &recs, GlyphSet.Codepoints.Length, size, 4, 0);
+        try
+        {
+            Assert.Equal(Raylib_cs.PixelFormat.UncompressedGrayscale, raster.Image.Format);
+            Assert.Equal((reference.Width, reference.Height), (raster.Image.Width, raster.Image.Height));
+            var pixels = reference.Width * reference.Height;
+            var alpha = (byte*)raster.Image.Data;
+            var both = (byte*)reference.Data;
+            var differing = 0;
+            for (var i = 0; i < pixels; i++)
+            {
+                differing += alpha[i] != both[(2 * i) + 1] || both[2 * i] != 255 ? 1 : 0;
+            }
+
+            Assert.True(differing == 0, $"{differing} of {pixels} pixels of the {size} px atlas differ from raylib's alpha.");
+        }
+        finally
+        {
+            Raylib_cs.Raylib.UnloadImage(reference);
+            Raylib_cs.Raylib.MemFree(recs);
+            Raylib_cs.Raylib.UnloadFontData(glyphs, GlyphSet.Codepoints.Length);
+        }
+    }
+
     private static unsafe List<string> GlyphsOutside(FontAtlas.Raster raster)
     {
         var (width, height) = (raster.Image.Width, raster.Image.Height);

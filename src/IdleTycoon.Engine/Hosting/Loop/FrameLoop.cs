@@ -29,6 +29,9 @@ internal sealed class FrameLoop(ILoopWindow window)
 
     public int FrameCount { get; private set; }
 
+    /// <summary>When the frame running now was due to start: its slot begins there.</summary>
+    public double Due => _nextFrame;
+
     /// <summary>Whether the window is minimised as the last frame saw it: frames then come at the minimised rate.</summary>
     public bool IsMinimised => _minimised;
 
@@ -121,6 +124,7 @@ internal sealed class FrameLoop(ILoopWindow window)
         }
 
         _ended = true;
+        window.Ending();
         if (scene.IsPaused)
         {
             scene.SetPaused(false, suspend: false);

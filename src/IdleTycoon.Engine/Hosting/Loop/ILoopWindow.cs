@@ -39,4 +39,9 @@ internal interface ILoopWindow
 
     /// <summary>Takes in the window system's events for the next frame.</summary>
     void PollEvents();
+
+    /// <summary>The loop ends: the scene is about to be paused for the last time, and saves what the window keeps now.</summary>
+    void Ending()
+    {
+    }
 }

@@ -34,13 +34,13 @@ internal sealed unsafe class FontAtlas : IDisposable
 
     public int BaseSize => _font.BaseSize;
 
-    public static FontAtlas Load(byte[] ttf, int size, int[] codepoints) => Upload(Rasterise(ttf, size, codepoints));
+    public static FontAtlas Load(ReadOnlyMemory<byte> ttf, int size, int[] codepoints) => Upload(Rasterise(ttf, size, codepoints));
 
     /// <summary>
     /// Renders the glyphs and packs them into one image. It needs no window or GL, so it can run on
     /// any thread, beside the window's start.
     /// </summary>
-    public static Raster Rasterise(byte[] ttf, int size, int[] codepoints)
+    public static Raster Rasterise(ReadOnlyMemory<byte> ttf, int size, int[] codepoints)
     {
         var glyphs = FontMetrics.Render(ttf, size, codepoints);
         Rectangle* recs = null;
@@ -51,6 +51,11 @@ internal sealed unsafe class FontAtlas : IDisposable
         {
             Raylib.UnloadImage(glyphs[i].Image);
             glyphs[i].Image = default;
+        }
+
+        if (AtlasFormat.OneByte)
+        {
+            AtlasFormat.ToAlpha(ref image);
         }
 
         return new Raster(size, codepoints.Length, glyphs, recs, image);
@@ -67,7 +72,7 @@ internal sealed unsafe class FontAtlas : IDisposable
             GlyphPadding = Padding,
             Glyphs = raster.Glyphs,
             Recs = raster.Recs,
-            Texture = Raylib.LoadTextureFromImage(raster.Image),
+            Texture = raster.Image.Format == PixelFormat.UncompressedGrayscale ? AtlasFormat.Upload(raster.Image) : Raylib.LoadTextureFromImage(raster.Image),
         };
         raster.Release();
         if (font.Texture.Id == 0)

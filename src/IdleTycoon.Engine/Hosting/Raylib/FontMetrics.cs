@@ -21,7 +21,7 @@ internal sealed unsafe class FontMetrics
 
     public int BaseSize { get; private init; }
 
-    public static FontMetrics Load(byte[] ttf, int size, int[] codepoints)
+    public static FontMetrics Load(ReadOnlyMemory<byte> ttf, int size, int[] codepoints)
     {
         var glyphs = Render(ttf, size, codepoints);
         try
@@ -48,10 +48,10 @@ internal sealed unsafe class FontMetrics
     /// Renders every codepoint of the set at the size, in its order ('?' for what the font lacks), with
     /// its metrics; free with <c>Raylib.UnloadFontData</c>. It needs no window.
     /// </summary>
-    internal static GlyphInfo* Render(byte[] ttf, int size, int[] codepoints)
+    internal static GlyphInfo* Render(ReadOnlyMemory<byte> ttf, int size, int[] codepoints)
     {
         GlyphInfo* glyphs;
-        fixed (byte* data = ttf)
+        fixed (byte* data = ttf.Span)
         fixed (int* wanted = codepoints)
         {
             glyphs = Raylib.LoadFontData(data, ttf.Length, size, wanted, codepoints.Length, FontType.Default);

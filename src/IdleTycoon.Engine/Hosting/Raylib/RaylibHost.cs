@@ -25,6 +25,7 @@ public sealed class RaylibHost : IPlatform, IDisposable, ILoopWindow
     private ShutdownSignals? _signals;
     private RaylibAudio? _audio;
     private bool _audioOpen;
+    private bool _forcedEnd;
 
     // The size the scene was made for: the canvas a window shows is fitted to it.
     private Vector2? _design;
@@ -37,6 +38,8 @@ public sealed class RaylibHost : IPlatform, IDisposable, ILoopWindow
         _log = options.Log ?? (line => Console.Error.WriteLine(line));
         _window = new RaylibWindow(start, options, _log);
         _loop = new FrameLoop(this);
+        Stats.LateLog = options.LogLateFrames ? _log : null;
+        Stats.Clock = Raylib.GetTime;
     }
 
     public bool HasBackKey => true;
@@ -56,7 +59,8 @@ public sealed class RaylibHost : IPlatform, IDisposable, ILoopWindow
 
     bool ILoopWindow.IsMinimised => _window.IsMinimised;
 
-    bool ILoopWindow.CloseAsked => _window.CloseAsked;
+    // The close check saves: the window's place goes with it as it is now.
+    bool ILoopWindow.CloseAsked => PlacedIf(_window.CloseAsked);
 
     bool ILoopWindow.StopAsked => _signals!.Requested;
 
@@ -149,6 +153,25 @@ public sealed class RaylibHost : IPlatform, IDisposable, ILoopWindow
         _signals = null;
     }
 
+    private bool PlacedIf(bool closing)
+    {
+        if (closing)
+        {
+            _window.TrackWindow(now: true);
+        }
+
+        return closing;
+    }
+
+    // A display that went away cannot be asked where the window was: the last place known is saved.
+    void ILoopWindow.Ending()
+    {
+        if (!_forcedEnd && _window.IsOpen)
+        {
+            _window.TrackWindow(now: true);
+        }
+    }
+
     void ILoopWindow.BeginFrame() => _window.ComeToFrontIfAsked();
 
     void ILoopWindow.ReadInput(Scene scene, bool minimised)
@@ -160,14 +183,19 @@ public sealed class RaylibHost : IPlatform, IDisposable, ILoopWindow
         }
 
         _window.ReadInput(scene.Input, CurrentLetterbox(scene.Size));
+        Stats.Ended(FramePhase.Input);
     }
 
-    void ILoopWindow.AfterLogic() => _audio?.Update();
+    void ILoopWindow.AfterLogic()
+    {
+        _audio?.Update();
+        Stats.Ended(FramePhase.Rules);
+    }
 
     void ILoopWindow.Draw(Scene scene, bool showWhole, int frame) =>
         _compositor!.Draw(scene, CurrentLetterbox(scene.Size), showWhole | _window.TakeShowAgain(), frame);
 
-    void ILoopWindow.Took(double seconds, double budget) => Stats.Took(seconds, budget);
+    void ILoopWindow.Took(double seconds, double budget) => Stats.Took(seconds, budget, Raylib.GetTime() - _loop.Due);
 
     void ILoopWindow.WaitUntil(double time)
     {
@@ -175,15 +203,21 @@ public sealed class RaylibHost : IPlatform, IDisposable, ILoopWindow
         if (wait > 0)
         {
             Thread.Sleep(TimeSpan.FromSeconds(wait));
+            Stats.Woke(time, Raylib.GetTime());
         }
     }
 
-    void ILoopWindow.PollEvents() => _window.PollEvents();
+    void ILoopWindow.PollEvents()
+    {
+        _window.PollEvents();
+        Stats.Ended(FramePhase.Events);
+    }
 
     // The system can end the process without a close (the X display gone, the Windows session ended):
     // the loop ends and the game saves from the platform's last call, as a close does.
     private void OnForcedEnd(string reason)
     {
+        _forcedEnd = true;
         _log($"{reason}: saving before the game ends.");
         _loop.Quit();
         _loop.End();

@@ -20,6 +20,9 @@ public sealed class RaylibHostOptions
     /// <summary>Whether the drawing line (<see cref="RaylibHost.Stats"/>) is logged at exit in <see cref="RedrawMode.Changed"/> too, for measuring.</summary>
     public bool FrameStats { get; init; }
 
+    /// <summary>Whether each frame that ran late is logged with the time its phases took, for finding what made it late.</summary>
+    public bool LogLateFrames { get; init; }
+
     /// <summary>
     /// The canvas takes the window's shape (<see cref="CanvasFit"/>): the scene is resized to it and lays
     /// itself out again. Off, the scene keeps its size and is letterboxed into the window.

@@ -14,7 +14,7 @@ internal sealed class RaylibText : IDisposable
 {
     private static readonly int[] Sizes = [24, 48, 96];
 
-    private readonly byte[] _ttf;
+    private readonly ReadOnlyMemory<byte> _ttf;
     private readonly FontAtlas?[] _atlases = new FontAtlas?[Sizes.Length];
     private readonly Task<FontAtlas.Raster>?[] _rastered = new Task<FontAtlas.Raster>?[Sizes.Length];
     private readonly TextCache<Shaped> _cache;
@@ -22,7 +22,7 @@ internal sealed class RaylibText : IDisposable
     /// <param name="ttf">The font file.</param>
     /// <param name="layout">Its metrics at the largest size, as <see cref="LoadLayout"/> reads them.</param>
     /// <param name="rastered">Atlases begun by <see cref="Rasterise"/>, if any.</param>
-    public RaylibText(byte[] ttf, FontMetrics layout, IReadOnlyList<Task<FontAtlas.Raster>>? rastered = null)
+    public RaylibText(ReadOnlyMemory<byte> ttf, FontMetrics layout, IReadOnlyList<Task<FontAtlas.Raster>>? rastered = null)
     {
         _ttf = ttf;
         Layout = layout;
@@ -35,13 +35,13 @@ internal sealed class RaylibText : IDisposable
     }
 
     /// <summary>Reads the layout metrics; it needs no window, so it can run beside the window's start.</summary>
-    public static FontMetrics LoadLayout(byte[] ttf) => FontMetrics.Load(ttf, Sizes[^1], GlyphSet.Codepoints);
+    public static FontMetrics LoadLayout(ReadOnlyMemory<byte> ttf) => FontMetrics.Load(ttf, Sizes[^1], GlyphSet.Codepoints);
 
     /// <summary>
     /// Begins rasterising the atlases a screen at one pixel per unit draws from, all but the largest,
     /// on other threads: they need no window, and the first frame then only uploads them.
     /// </summary>
-    public static IReadOnlyList<Task<FontAtlas.Raster>> Rasterise(byte[] ttf) =>
+    public static IReadOnlyList<Task<FontAtlas.Raster>> Rasterise(ReadOnlyMemory<byte> ttf) =>
         [.. Sizes[..^1].Select(size => Task.Run(() => FontAtlas.Rasterise(ttf, size, GlyphSet.Codepoints)))];
 
     private FontMetrics Layout { get; }

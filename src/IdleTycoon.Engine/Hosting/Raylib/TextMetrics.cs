@@ -10,9 +10,8 @@ public sealed class TextMetrics : IDisposable
 {
     private readonly RaylibText _text;
 
-    public TextMetrics(byte[] ttf)
+    public TextMetrics(ReadOnlyMemory<byte> ttf)
     {
-        ArgumentNullException.ThrowIfNull(ttf);
         _text = new RaylibText(ttf, RaylibText.LoadLayout(ttf));
     }
 

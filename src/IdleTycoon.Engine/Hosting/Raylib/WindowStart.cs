@@ -11,7 +11,7 @@ namespace IdleTycoon.Engine;
 /// </summary>
 public sealed class WindowStart : IDisposable
 {
-    private WindowStart(string title, byte[] regularFont, byte[]? boldFont, Task<(FontMetrics, FontMetrics?)> layouts,
+    private WindowStart(string title, ReadOnlyMemory<byte> regularFont, ReadOnlyMemory<byte>? boldFont, Task<(FontMetrics, FontMetrics?)> layouts,
         IReadOnlyList<Task<FontAtlas.Raster>> regularAtlases, IReadOnlyList<Task<FontAtlas.Raster>> boldAtlases, Task<bool> audio, bool open)
     {
         Title = title;
@@ -35,9 +35,9 @@ public sealed class WindowStart : IDisposable
 
     internal string Title { get; }
 
-    internal byte[] RegularFont { get; }
+    internal ReadOnlyMemory<byte> RegularFont { get; }
 
-    internal byte[]? BoldFont { get; }
+    internal ReadOnlyMemory<byte>? BoldFont { get; }
 
     internal Task<(FontMetrics Regular, FontMetrics? Bold)> Layouts { get; }
 
@@ -54,12 +54,12 @@ public sealed class WindowStart : IDisposable
     /// <summary>
     /// Opens the hidden window, of the scene's logical size until the host places it, on the
     /// calling thread, which must be the one that runs the game. The fonts are TrueType files as
-    /// bytes (loading from memory keeps non-ASCII install paths working); without a bold face bold
+    /// bytes, read where they lie and never written (loading from memory keeps non-ASCII install paths working); without a bold face bold
     /// text is drawn in the regular one. The audio device opens meanwhile once
     /// <paramref name="playing"/> says the game will run (at once without it): a start that is
     /// refused takes no device.
     /// </summary>
-    public static WindowStart Open(string title, Vector2 logical, byte[] regularFont, byte[]? boldFont, Action<string> log, Task<bool>? playing = null)
+    public static WindowStart Open(string title, Vector2 logical, ReadOnlyMemory<byte> regularFont, ReadOnlyMemory<byte>? boldFont, Action<string> log, Task<bool>? playing = null)
     {
         // The font metrics for layout, the smaller atlases and the window library's hidden functions need no window: they are made meanwhile.
         var layouts = Task.Run(() => (RaylibText.LoadLayout(regularFont), boldFont is { } bold ? RaylibText.LoadLayout(bold) : (FontMetrics?)null));

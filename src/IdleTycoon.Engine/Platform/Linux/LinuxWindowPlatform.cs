@@ -51,6 +51,8 @@ internal sealed class LinuxWindowPlatform : IWindowPlatform
 
     public bool TakeExposure() => WindowExposure.Take();
 
+    public void ReleaseFreedMemory() => FreedMemory.Release();
+
     public bool LoadPartPresent() => GlxSubBuffer.TryLoad();
 
     public void PresentPart(int x, int bottom, int width, int height) => GlxSubBuffer.Copy(x, bottom, width, height);

@@ -13,11 +13,13 @@ internal static partial class RasterThreads
     public const string Variable = "LP_NUM_THREADS";
 
     /// <summary>
-    /// The fewest measured to keep 60 frames a second when every frame is redrawn whole (as while
-    /// scrolling): at 2 a third or more of such frames ran late, at 3 a few, at 4 none past the
-    /// start. Each thread more costs a little more while tapping.
+    /// Each frame's drawing wakes every thread and waits for all of them, however little it draws, so
+    /// a thread more costs CPU on every frame. Scrolling a list column in a 1920x1080 window, which
+    /// redraws the column every frame, ran late as often at 3 as at 4 (36 and 35 of 1800 frames, the
+    /// median of 3) and more than twice as often at 2; 3 took 9-12% less CPU than 4 at idle and while
+    /// scrolling.
     /// </summary>
-    public const int Default = 4;
+    public const int Default = 3;
 
     public static void Choose(Action<string> log)
     {

@@ -22,9 +22,11 @@ internal sealed partial class Compositor
         var (busy, count) = (list.BusyFrom, list.Base.Count);
 
         // The full redraw is the reference the others are checked against: it keeps nothing of its own.
-        // Under a cover over the whole screen (the splash) the ground is not seen: it is made when the cover goes.
+        // Under a cover over the whole screen (the splash) the ground is not seen: it is made when the cover goes,
+        // and once the fade that takes the cover away is over, as three window-sized images would be held at once.
         if (busy < 0 || _options.Redraw == RedrawMode.Full
             || ((full || !_groundCurrent) && Occlusion.FirstVisible(list.Base.Commands, (busy, count), whole, _coveredRows) >= 0)
+            || (_ground.Id == 0 && list.HasLayer)
             || !EnsureGround(logical))
         {
             _groundCurrent = false;

@@ -149,6 +149,19 @@ internal sealed partial class Compositor
         }
     }
 
+    /// <summary>The pixels of every off-screen image held now: in a software renderer they live in the process's memory.</summary>
+    private long HeldPixels()
+    {
+        static long Of(RenderTexture2D image) => image.Id != 0 ? (long)image.Texture.Width * image.Texture.Height : 0;
+        var pixels = Of(_target) + Of(_ground) + Of(_layerTarget) + Of(_scratch);
+        foreach (var look in _keptLooks)
+        {
+            pixels += Of(look.Image);
+        }
+
+        return pixels;
+    }
+
     private void UnloadKept()
     {
         foreach (var look in _keptLooks)

@@ -34,6 +34,7 @@ internal sealed partial class Compositor : IDisposable
     private RenderTexture2D _target;
     private int _targetScale;
     private int _frame;
+    private int _draws;
 
     /// <summary>Loads the fonts into the window's GL context, and readies showing part of the window where the platform can.</summary>
     public Compositor(WindowStart start, RaylibHostOptions options, Action<string> log, string renderer, FrameStats stats)
@@ -52,7 +53,7 @@ internal sealed partial class Compositor : IDisposable
         // Fonts and textures need the window's GL context, so they come only now.
         var (regular, bold) = start.Layouts.GetAwaiter().GetResult();
         _text = new RaylibText(start.RegularFont, regular, start.RegularAtlases);
-        _boldText = bold is not null ? new RaylibText(start.BoldFont!, bold, start.BoldAtlases) : null;
+        _boldText = bold is not null ? new RaylibText(start.BoldFont.GetValueOrDefault(), bold, start.BoldAtlases) : null;
         _renderer = new RaylibRenderer(_text, _boldText ?? _text);
         TextMeasure = _renderer.MeasureText;
     }
@@ -77,6 +78,15 @@ internal sealed partial class Compositor : IDisposable
     public void Draw(Scene scene, Letterbox letterbox, bool showWhole, int frame)
     {
         _frame = frame;
+        if (_draws < 2)
+        {
+            // Before the first draw the start-up's glyphs and scene are made, and the first draw
+            // compiles the software renderer's shaders: what they freed goes back to the system
+            // before the next draw adds its own.
+            WindowPlatform.Current.ReleaseFreedMemory();
+            _draws++;
+        }
+
         EnsureTarget(scene.Size, letterbox.Scale);
         _presentPending |= showWhole;
         _lists ??= [NewList(), NewList()];
@@ -84,17 +94,21 @@ internal sealed partial class Compositor : IDisposable
         _current ^= 1;
         var list = _lists[_current];
         Record(scene, list);
+        Stats.Ended(FramePhase.Record);
+
+        // Fades are rare (the opening): the layer's image is not kept for the next one. It goes,
+        // with the memory it held, before the ground may be made, so the two are never held at once.
+        if (!list.HasLayer && previous.HasLayer)
+        {
+            ImageTarget.Unload(ref _layerTarget);
+            WindowPlatform.Current.ReleaseFreedMemory();
+        }
 
         var full = _redrawAll || _options.Redraw == RedrawMode.Full;
         _damage.Clear();
         var overGround = DamageBase(previous, list, full, scene.Size);
 
         _layerDamage.Clear();
-        if (!list.HasLayer && previous.HasLayer)
-        {
-            // Fades are rare (the opening): the layer's image is not kept for the next one.
-            ImageTarget.Unload(ref _layerTarget);
-        }
 
         if (list.HasLayer)
         {
@@ -110,6 +124,7 @@ internal sealed partial class Compositor : IDisposable
         }
 
         _redrawAll = false;
+        Stats.Ended(FramePhase.Damage);
         if (_damage.Count > 0)
         {
             // Over the still ground only what lies above it is drawn again.
@@ -122,6 +137,7 @@ internal sealed partial class Compositor : IDisposable
             Redraw(_layerTarget, list.Layer, (0, list.Layer.Count), _layerDamage, Color.Blank);
         }
 
+        Stats.Ended(FramePhase.Redraw);
         var layerShown = list.HasLayer != previous.HasLayer || (list.HasLayer && list.LayerAlpha != previous.LayerAlpha);
         var now = Raylib.GetTime();
         // The whole image goes on when more than the changed rectangles may differ on the window.
@@ -130,6 +146,7 @@ internal sealed partial class Compositor : IDisposable
         var whole = changed || repair;
         var present = whole || _damage.Count > 0;
         Stats.Count(_damage, scene.Size, present, whole);
+        Stats.Held(HeldPixels());
         if (_options.Redraw == RedrawMode.Verify && _damage.Count > 0 && !full)
         {
             Verify(list, scene.Size);
@@ -145,6 +162,8 @@ internal sealed partial class Compositor : IDisposable
                 _lastWholePresent = now;
             }
         }
+
+        Stats.Ended(FramePhase.Present);
     }
 
     private DrawList NewList() => new((text, size, bold) => (bold ? _boldText ?? _text : _text).Measure(text, size));

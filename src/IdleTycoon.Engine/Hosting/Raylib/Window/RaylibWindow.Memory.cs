@@ -14,6 +14,10 @@ internal sealed partial class RaylibWindow
     private bool _fullscreenAtStart;
     private string? _title;
 
+    // Frames of a window of the same size and mode before its place is asked again.
+    private const int PlaceEvery = 30;
+    private int _framesToPlace;
+
     /// <summary>Sets the caption; the system is asked only when it changed.</summary>
     public void SetTitle(string title)
     {
@@ -61,8 +65,13 @@ internal sealed partial class RaylibWindow
         }
     }
 
-    /// <summary>Each frame: the fullscreen key, then what the player did to the window since the last frame.</summary>
-    public void TrackWindow()
+    /// <summary>
+    /// Each frame: the fullscreen key, then what the player did to the window since the last frame.
+    /// Where the window is takes a round trip to the window system, which a busy display can hold up
+    /// for milliseconds, so it is asked twice a second, at once when the size or the mode changed, and
+    /// whenever <paramref name="now"/> (before the game may close).
+    /// </summary>
+    public void TrackWindow(bool now = false)
     {
         if (_fullscreenAsked)
         {
@@ -77,15 +86,30 @@ internal sealed partial class RaylibWindow
 
         // Fullscreen covers the monitor: the window to go back to is the one before it.
         var fullscreen = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
-        var position = Raylib.GetWindowPosition();
-        var now = fullscreen
-            ? kept with { Fullscreen = true }
-            : new WindowGeometry((int)position.X, (int)position.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), false);
-        _windowKept = now;
-        if (now != _windowStored)
+        var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var same = fullscreen ? kept.Fullscreen : !kept.Fullscreen && width == kept.Width && height == kept.Height;
+        if (same && !now && --_framesToPlace > 0)
         {
-            _windowStored = now;
-            options.Preferences?.SetString(RaylibHost.WindowPreferenceKey, now.ToJson());
+            return;
+        }
+
+        _framesToPlace = PlaceEvery;
+        WindowGeometry next;
+        if (fullscreen)
+        {
+            next = kept with { Fullscreen = true };
+        }
+        else
+        {
+            var position = Raylib.GetWindowPosition();
+            next = new WindowGeometry((int)position.X, (int)position.Y, width, height, false);
+        }
+
+        _windowKept = next;
+        if (next != _windowStored)
+        {
+            _windowStored = next;
+            options.Preferences?.SetString(RaylibHost.WindowPreferenceKey, next.ToJson());
         }
     }
 

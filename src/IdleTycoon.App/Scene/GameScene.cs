@@ -103,9 +103,18 @@ internal static class GameScene
         var amounts = Game.Game.SelectorAmounts.ToDictionary(amount => amount, amount => scene.Find<Button>(Game.Game.SelectorOperation(amount)));
         var shares = new Picker(scene.Find<Node>("ShareSelector"), () => amounts[game.SharesPerPress]);
         var walks = new ScreenStops(columns, tabBar, scene.Find<Node>("MovePanelSettings"), () => game.SettingNumber == 1, [shares]);
-        var keys = new KeyboardPlay(modals, marks, scene.Find<Button>("TapArea"), lists, walks);
+        var languages = new Picker(scene.Find<Node>("LanguageChoices"), () => scene.Find<Button>(services.Localization.CurrentLanguage == Languages.Russian ? "PickRussianButton" : "PickEnglishButton"));
+        var keys = new KeyboardPlay(modals, marks, scene.Find<Button>("TapArea"), lists, walks, [languages]);
         root.Add(new Node("Window") { Behaviours = { new TabKeys(), keys, new WindowTitle(services.Localization, game), layout } });
-        scene.Operations = SettingsPanels.Operations(game, scene, services, modals);
+        var table = new Dictionary<string, Action>(SettingsPanels.Operations(game, scene, services, modals), StringComparer.Ordinal);
+        if (services.Advertising is HouseAds ads)
+        {
+            // The ad is walked and closed like any panel over the screens, and the prompts wait for it.
+            table.Add(HouseAdOverlay.CloseOperation, ads.Close);
+            modals.Add(ads.Overlay, ads.Close);
+        }
+
+        scene.Operations = table;
         layout.Apply();
         return (scene, game);
     }

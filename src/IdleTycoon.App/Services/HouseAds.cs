@@ -32,4 +32,7 @@ internal sealed class HouseAds : IAdvertising
     public bool IsReady(string placement) => true;
 
     public void Show(string placement) => _player.Play();
+
+    /// <summary>Closes the ad, as its close mark and its continue button do.</summary>
+    public void Close() => _player.Close();
 }

@@ -164,7 +164,7 @@ public sealed class ContrastTests
     private static float Mix(float top, float below, float alpha) => (top * alpha) + (below * (1 - alpha));
 
     // WCAG 2: relative luminance of sRGB, then (lighter + 0.05) / (darker + 0.05).
-    private static double Ratio(Rgba a, Rgba b)
+    internal static double Ratio(Rgba a, Rgba b)
     {
         var (la, lb) = (Luminance(a), Luminance(b));
         return (Math.Max(la, lb) + 0.05) / (Math.Min(la, lb) + 0.05);

@@ -1,6 +1,8 @@
 using System.Numerics;
 using IdleTycoon.App.Scene;
+using IdleTycoon.App.Scene.Ads;
 using IdleTycoon.App.Scene.Keys;
+using IdleTycoon.App.Services;
 using IdleTycoon.App.Tests.Support;
 using IdleTycoon.Engine;
 using IdleTycoon.Game;
@@ -154,6 +156,31 @@ public sealed class KeyboardPlayTests
         Assert.Equal(["ClickButtonA"], app.Sounds);
     }
 
+    /// <summary>The languages open on the one in use: an Enter too many leaves every text as it was.</summary>
+    [Theory]
+    [InlineData("English", "PickEnglishButton", "PickRussianButton")]
+    [InlineData("Russian", "PickRussianButton", "PickEnglishButton")]
+    public void The_language_panel_opened_from_the_keyboard_marks_the_language_in_use(string language, string inUse, string other)
+    {
+        var app = new AppHarness(language);
+        TabTo(app, "SettingsButton");
+        app.Host.PressKey(Key.Enter);
+        TabTo(app, "LanguageButton");
+        var title = app.Text("LanguagePanelTitle");
+        app.Host.PressKey(Key.Enter);
+        app.Host.Frame();
+        Assert.True(app.Shown("LanguageChangePanel"));
+        Assert.Equal(inUse, Keys(app).Focused?.Name);
+
+        app.Host.PressKey(Key.Enter);
+        app.Host.Frame();
+        Assert.Equal(title, app.Text("LanguagePanelTitle"));
+
+        // A pick leaves the panel open; the walk still reaches the other language and the cross.
+        Assert.True(app.Shown("LanguageChangePanel"));
+        Assert.Equal(new[] { inUse, other, "LanguagePanelClose" }.Order(), WalkNames(app).Order());
+    }
+
     [Fact]
     public void A_notice_opened_from_the_keyboard_marks_its_button_at_once_and_enter_closes_it()
     {
@@ -213,7 +240,76 @@ public sealed class KeyboardPlayTests
         }
 
         Assert.True(modals.Count > 300, $"only {modals.Count} modals");
+        Assert.Contains(modals, modal => modal.Panel.Name == HouseAdOverlay.Name);
         Assert.Empty(failures);
+    }
+
+    /// <summary>The house ad: its close mark is a stop from the start, its continue button once the bar is full.</summary>
+    [Theory]
+    [InlineData("HouseAdClose", 1.0)]
+    [InlineData("HouseAdContinue", HouseAds.Length)]
+    public void The_house_ad_is_walked_like_a_panel_and_enter_on_either_control_closes_it_as_a_tap_does(string control, double watched)
+    {
+        const int seed = 14;
+        var app = new AppHarness(random: new SeededRandom(seed));
+        TabTo(app, "AppBonusObject");
+        app.Host.PressKey(Key.Enter);
+        app.Host.Frame();
+        Assert.True(app.Shown("HouseAd"), $"seed {seed}");
+        Assert.Equal("HouseAdClose", Keys(app).Focused?.Name);
+
+        // While the bar fills the close mark is the only stop; the badge where continue comes is none.
+        app.Host.PressKey(Key.Tab);
+        Assert.Equal("HouseAdClose", Keys(app).Focused?.Name);
+        app.Host.Run(watched);
+        var walk = WalkNames(app);
+        var expected = watched >= HouseAds.Length ? new[] { "HouseAdContinue", "HouseAdClose" } : ["HouseAdClose"];
+        Assert.Equal(expected.Order(), walk.Order());
+        if (expected.Length > 1)
+        {
+            app.Host.KeyDown(Key.Shift);
+            var from = Keys(app).Focused?.Name;
+            app.Host.PressKey(Key.Tab);
+            app.Host.KeyUp(Key.Shift);
+            Assert.NotEqual(from, Keys(app).Focused?.Name);
+        }
+
+        TabTo(app, control);
+        app.Host.PressKey(Key.Enter);
+        app.Host.Frame();
+
+        var offer = Offers.Get(1, app.Game.Random[1]).PanelName;
+        Assert.False(app.Shown("HouseAd"), $"seed {seed}");
+        Assert.True(app.Shown(offer), $"seed {seed}");
+        Assert.Equal(0, app.Game.AppsCount);
+        Assert.True(IsWithin(Keys(app).Focused!, app.Scene.Find(offer)!), $"the mark stayed on {Keys(app).Focused?.Name}");
+    }
+
+    /// <summary>
+    /// The mark lands on the dark tab bar, the light rows, the coloured buttons and the ad's night sky:
+    /// on each, one of its rings must stand out as a control's edge does (3:1) and be wide enough to see.
+    /// </summary>
+    [Fact]
+    public void The_mark_has_a_ring_that_reads_on_every_ground_it_can_land_on()
+    {
+        var app = new AppHarness();
+        TabTo(app, "MainTab");
+        var bands = RingStrokes(app);
+        var ad = (Backdrop)app.Scene.Find(HouseAdOverlay.Name)!;
+        var grounds = new Dictionary<string, Rgba>
+        {
+            ["tab bar"] = app.Scene.Find<Panel>("BackGroundTabBacking").Color,
+            ["current tab plate"] = app.Scene.Find<Panel>("BackGroundTabPlate").Color,
+            ["business row"] = app.Scene.Find<Panel>("BusinessRow1").Color,
+            ["buy button"] = app.Scene.Find<Panel>("BuyBissines2").Color,
+            ["ad top"] = ad.Top,
+            ["ad foot"] = ad.Bottom,
+        };
+
+        Assert.Equal(2, bands.Count);
+        var weak = grounds.Where(ground => !bands.Any(band => band.Thickness >= 2.5f && ContrastTests.Ratio(band.Color, ground.Value) >= 3))
+            .Select(ground => $"{ground.Key}: " + string.Join(", ", bands.Select(band => $"{band.Thickness} px at {ContrastTests.Ratio(band.Color, ground.Value):0.00}:1")));
+        Assert.Empty(weak);
     }
 
     [Fact]
@@ -488,6 +584,24 @@ public sealed class KeyboardPlayTests
         Assert.Equal((null, 0), (Keys(opening).Focused, opening.Game.ClickStats));
     }
 
+    // The strokes the mark adds to a frame: the frame drawn with it, less the same frame without it.
+    private static List<(Rgba Color, float Thickness)> RingStrokes(AppHarness app)
+    {
+        var ring = app.Scene.Find(FocusRing.NodeName)!;
+        var marked = new StrokeLog();
+        SceneRenderer.Draw(app.Scene, marked);
+        ring.Hide();
+        var bare = new StrokeLog();
+        SceneRenderer.Draw(app.Scene, bare);
+        ring.Show();
+        foreach (var stroke in bare.Strokes)
+        {
+            marked.Strokes.Remove(stroke);
+        }
+
+        return marked.Strokes;
+    }
+
     private static KeyboardPlay Keys(AppHarness app) => app.Scene.Find("Window")!.GetBehaviour<KeyboardPlay>()!;
 
     // The buttons under the node a tap at their centre would press now, in clear view.
@@ -590,5 +704,46 @@ public sealed class KeyboardPlayTests
         }
 
         return false;
+    }
+
+    private sealed class StrokeLog : IRenderer
+    {
+        public List<(Rgba Color, float Thickness)> Strokes { get; } = [];
+
+        public void SetTransform(in Matrix3x2 world)
+        {
+        }
+
+        public void FillRect(RectF rect, Rgba color, float cornerRadius = 0)
+        {
+        }
+
+        public void StrokeRect(RectF rect, Rgba color, float thickness, float cornerRadius = 0) => Strokes.Add((color, thickness));
+
+        public void FillCircle(Vector2 centre, float radius, Rgba color)
+        {
+        }
+
+        public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Rgba color)
+        {
+        }
+
+        public void DrawLine(Vector2 from, Vector2 to, float thickness, Rgba color)
+        {
+        }
+
+        public void DrawText(string text, Vector2 topLeft, float fontSize, Rgba color, bool bold = false)
+        {
+        }
+
+        public Vector2 MeasureText(string text, float fontSize, bool bold = false) => new(text.Length * fontSize / 2, fontSize);
+
+        public void PushClip(RectF screenRect)
+        {
+        }
+
+        public void PopClip()
+        {
+        }
     }
 }

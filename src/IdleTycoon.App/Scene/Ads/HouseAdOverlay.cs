@@ -8,6 +8,9 @@ internal static class HouseAdOverlay
 {
     public const string Name = "HouseAd";
 
+    /// <summary>The operation both the close mark and the continue button call.</summary>
+    public const string CloseOperation = "CloseHouseAd";
+
     private static readonly Rgba Top = Tones.Night;
     private static readonly Rgba Bottom = Tones.BerryDark;
     private static readonly Rgba Soft = new(1, 1, 1, 0.85f);
@@ -26,7 +29,7 @@ internal static class HouseAdOverlay
             CornerRadius = 34,
             Children = { seconds.Filling() },
         }.Sized(68, 68).Anchored(Fit.Centre, Fit.Start);
-        var proceed = new Panel(Name + "Continue")
+        var proceed = new Button(Name + "Continue", CloseOperation)
         {
             Color = Theme.Buy,
             CornerRadius = 18,
@@ -38,7 +41,6 @@ internal static class HouseAdOverlay
         }.Sized(300, 64).Anchored(Fit.Centre, Fit.Start, new Padding(0, 2, 0, 0));
 
         var player = new HouseAdPlayer { Length = length, Bar = bar, Waiting = waiting, Done = done, Continue = proceed, Countdown = countdown, Seconds = seconds };
-        proceed.Behaviours.Add(new HouseAdClose(player));
         proceed.Behaviours.Add(new Buttons());
 
         // The ad keeps the design screen's proportions, centred in any window; its badge and close
@@ -59,7 +61,7 @@ internal static class HouseAdOverlay
         {
             BlocksPointer = true,
             Behaviours = { player },
-            Children = { frame, Badge(), CloseButton(player) },
+            Children = { frame, Badge(), CloseButton() },
         };
         overlay.Hide();
         return (overlay, player);
@@ -72,10 +74,10 @@ internal static class HouseAdOverlay
         Children = { Caption(Name + "BadgeText", "ads.house.badge", 18, Rgba.White, bold: true).Filling(new Padding(8, 0)) },
     }.Sized(120, 34).Anchored(Fit.Start, Fit.Start, new Padding(Theme.Margin, 24, 0, 0));
 
-    private static Panel CloseButton(HouseAdPlayer player) => new Panel(Name + "Close")
+    private static Button CloseButton() => new Button(Name + "Close", CloseOperation)
     {
         Color = Rgba.Transparent,
-        Behaviours = { new HouseAdClose(player), new Buttons() },
+        Behaviours = { new Buttons() },
         Children = { new Picture(Name + "CloseIcon", Icons.Close).Filling(new Padding(4)) },
     }.Sized(56, 56).Anchored(Fit.End, Fit.Start, new Padding(0, 16, Theme.Margin, 0));
 

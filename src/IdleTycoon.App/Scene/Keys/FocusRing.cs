@@ -4,9 +4,10 @@ using IdleTycoon.Engine;
 namespace IdleTycoon.App.Scene.Keys;
 
 /// <summary>
-/// The mark of the control the keyboard acts on: a dark ring with a light one inside it, so it reads
-/// on the light cards and on the dim alike. It lies over its target as the target's last child, so
-/// it scrolls, clips and fades with it.
+/// The mark of the control the keyboard acts on: a dark ring with a light one inside it, both wide
+/// enough to read alone, so the dark one shows on the light cards and the light one on the dark tab
+/// bar, the ad and the dim; around a coloured button the light one parts it from the dark. It lies over its target as the target's last
+/// child, so it scrolls, clips and fades with it.
 /// </summary>
 internal sealed class FocusRing() : Node(NodeName)
 {
@@ -14,10 +15,9 @@ internal sealed class FocusRing() : Node(NodeName)
 
     // Around a button, clear of its edge; on a row's own edge, as the row runs the list's whole
     // width and its texts come close to its foot.
-    private const float Outside = 5;
-    private const float ButtonThickness = 4;
-    private const float RowThickness = 3;
-    private const float InnerThickness = 1.5f;
+    private const float Outside = 6;
+    private const float ButtonThickness = 3;
+    private const float RowThickness = 2.5f;
 
     private static readonly Rgba Dark = Theme.Text;
     private static readonly Rgba Light = Rgba.White;
@@ -72,6 +72,6 @@ internal sealed class FocusRing() : Node(NodeName)
         var box = new RectF(0, 0, Size.X, Size.Y);
         renderer.StrokeRect(box, Dark.WithAlpha(context.Alpha), _thickness, _radius);
         var inner = new RectF(_thickness, _thickness, Size.X - (2 * _thickness), Size.Y - (2 * _thickness));
-        renderer.StrokeRect(inner, Light.WithAlpha(context.Alpha), InnerThickness, MathF.Max(0, _radius - _thickness));
+        renderer.StrokeRect(inner, Light.WithAlpha(context.Alpha), _thickness, MathF.Max(0, _radius - _thickness));
     }
 }

@@ -11,9 +11,10 @@ namespace IdleTycoon.App.Scene.Keys;
 /// Right change the share amount while it is marked. Every press goes through
 /// <see cref="Engine.Scene.Press"/>, as a tap on the control's centre: what a tap cannot reach, a
 /// key cannot either. The mark shows once a key has moved it and hides again at the next click, so
-/// a mouse player sees the screens as ever.
+/// a mouse player sees the screens as ever. A panel that opens with a choice first (the languages)
+/// marks the option chosen now, so an Enter too many changes nothing.
 /// </summary>
-internal sealed class KeyboardPlay(ModalRegistry modals, Node[] screens, Button tapArea, ListStops?[] lists, ScreenStops walks) : Behaviour
+internal sealed class KeyboardPlay(ModalRegistry modals, Node[] screens, Button tapArea, ListStops?[] lists, ScreenStops walks, Picker[] choices) : Behaviour
 {
     private readonly FocusRing _ring = new();
 
@@ -89,8 +90,10 @@ internal sealed class KeyboardPlay(ModalRegistry modals, Node[] screens, Button 
         }
         else if (at < 0 && buttons.Length > 0)
         {
-            // A panel opened while the keys are in use marks its first button, the cautious answer.
-            at = 0;
+            // A panel opened while the keys are in use marks its first button, the cautious answer,
+            // or, where that is one of a choice, the option already chosen.
+            var chosen = Array.Find(choices, choice => choice.Holds(buttons[0]))?.Chosen;
+            at = chosen is null ? 0 : Math.Max(0, Array.IndexOf(buttons, chosen));
         }
         else if (enter && _marking && at >= 0)
         {

@@ -143,6 +143,9 @@ public partial class Node
     /// <summary>Maps local box coordinates to screen coordinates.</summary>
     public Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
 
+    /// <summary>The screen rectangle its box covers now.</summary>
+    public RectF ScreenBounds => SceneRenderer.ScreenBounds(this, WorldMatrix);
+
     /// <summary>Maps a screen point into this node's local coordinates.</summary>
     public Vector2 ToLocal(Vector2 screenPoint) =>
         Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(screenPoint, inverse) : new Vector2(float.NaN);

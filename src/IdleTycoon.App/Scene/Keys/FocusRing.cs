@@ -50,7 +50,7 @@ internal sealed class FocusRing() : Node(NodeName)
         _radius = MathF.Max(0, Radius(target) + _margin);
 
         // At the window's edge (the tabs at its foot) the ring comes inside, so none of it is cut off.
-        var box = ReadingOrder.Bounds(target);
+        var box = target.ScreenBounds;
         var screen = target.Scene?.Size ?? new Vector2(float.MaxValue);
         var scale = target.Size.X > 0 && box.Width > 0 ? box.Width / target.Size.X : 1;
         float Side(float room) => MathF.Min(_margin, room / scale);

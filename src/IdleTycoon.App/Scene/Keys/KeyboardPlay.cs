@@ -250,15 +250,15 @@ internal sealed class KeyboardPlay(ModalRegistry modals, Node[] screens, Button 
     // From a marked row, Tab goes on to its own button and Shift+Tab to the control above it.
     private static int Beside(Button[] walk, Node place, int step)
     {
-        var box = ReadingOrder.Bounds(place);
+        var box = place.ScreenBounds;
         if (step > 0)
         {
             var inside = Array.FindIndex(walk, stop => stop.IsWithin(place));
-            var below = Array.FindIndex(walk, stop => ReadingOrder.Bounds(stop).Center.Y > box.Center.Y);
+            var below = Array.FindIndex(walk, stop => stop.ScreenBounds.Center.Y > box.Center.Y);
             return inside >= 0 ? inside : below >= 0 ? below : 0;
         }
 
-        var above = Array.FindLastIndex(walk, stop => ReadingOrder.Bounds(stop).Center.Y < box.Y);
+        var above = Array.FindLastIndex(walk, stop => stop.ScreenBounds.Center.Y < box.Y);
         return above >= 0 ? above : walk.Length - 1;
     }
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using IdleTycoon.Engine;
 
 namespace IdleTycoon.App.Scene.Keys;
@@ -13,7 +12,7 @@ internal static class ReadingOrder
     /// </summary>
     public static Button[] Sort(IEnumerable<Button> controls)
     {
-        var boxes = controls.Select(control => (Control: control, Box: Bounds(control))).OrderBy(item => item.Box.Y).ThenBy(item => item.Box.X).ToList();
+        var boxes = controls.Select(control => (Control: control, Box: control.ScreenBounds)).OrderBy(item => item.Box.Y).ThenBy(item => item.Box.X).ToList();
         var sorted = new List<Button>(boxes.Count);
         var line = new List<(Button Control, RectF Box)>();
         foreach (var item in boxes)
@@ -29,15 +28,6 @@ internal static class ReadingOrder
 
         sorted.AddRange(line.OrderBy(entry => entry.Box.X).Select(entry => entry.Control));
         return [.. sorted];
-    }
-
-    /// <summary>Where the node stands on the screen now.</summary>
-    public static RectF Bounds(Node node)
-    {
-        var world = node.WorldMatrix;
-        var a = Vector2.Transform(Vector2.Zero, world);
-        var b = Vector2.Transform(node.Size, world);
-        return new RectF(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
     }
 
     private static float Middle(RectF box) => box.Y + (box.Height / 2);

@@ -21,8 +21,8 @@ internal sealed class ScreenStops(Node[] columns, Node tabBar, Node settings, Fu
         }
         else
         {
-            var column = ReadingOrder.Bounds(columns[screen]);
-            var tabs = FocusScope.Reachable(scene, tabBar).Where(tab => column.Contains(ReadingOrder.Bounds(tab).Center));
+            var column = columns[screen].ScreenBounds;
+            var tabs = FocusScope.Reachable(scene, tabBar).Where(tab => column.Contains(tab.ScreenBounds.Center));
             controls = FocusScope.Reachable(scene, columns[screen]).Concat(tabs);
         }
 

@@ -1,6 +1,10 @@
 namespace IdleTycoon.App;
 
-/// <summary>The font shipped with the app (DejaVu Sans, licence beside it), read from the assembly.</summary>
+/// <summary>
+/// The font shipped with the app (DejaVu Sans, licence beside it), read from the assembly. Each face
+/// holds only the glyphs the window can draw: building the atlases reads every page of the face, and
+/// those pages stay in memory (tools/subset-fonts.sh cuts them from the full faces in Fonts/Source).
+/// </summary>
 internal static class Fonts
 {
     public static ReadOnlyMemory<byte> Regular => Read("DejaVuSans.ttf");

@@ -12,7 +12,7 @@ namespace IdleTycoon.Engine;
 /// </summary>
 internal sealed class RaylibText : IDisposable
 {
-    private static readonly int[] Sizes = [24, 48, 96];
+    internal static readonly int[] Sizes = [24, 48, 96];
 
     private readonly ReadOnlyMemory<byte> _ttf;
     private readonly FontAtlas?[] _atlases = new FontAtlas?[Sizes.Length];

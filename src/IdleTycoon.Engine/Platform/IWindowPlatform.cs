@@ -49,7 +49,10 @@ internal interface IWindowPlatform
     void PresentPart(int x, int bottom, int width, int height) =>
         throw new InvalidOperationException("This system cannot show part of a window.");
 
-    /// <summary>Hands the memory the C heap keeps freed back to the system, where it keeps it.</summary>
+    /// <summary>
+    /// Hands back to the system what start-up left behind, where the platform keeps it: the memory the
+    /// C heap keeps freed, and the pages of the game's binary that were read once.
+    /// </summary>
     void ReleaseFreedMemory()
     {
     }

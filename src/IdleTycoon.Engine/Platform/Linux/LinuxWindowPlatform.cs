@@ -51,7 +51,11 @@ internal sealed class LinuxWindowPlatform : IWindowPlatform
 
     public bool TakeExposure() => WindowExposure.Take();
 
-    public void ReleaseFreedMemory() => FreedMemory.Release();
+    public void ReleaseFreedMemory()
+    {
+        FreedMemory.Release();
+        ImagePages.Release();
+    }
 
     public bool LoadPartPresent() => GlxSubBuffer.TryLoad();
 

@@ -80,9 +80,10 @@ internal sealed partial class Compositor : IDisposable
         _frame = frame;
         if (_draws < 2)
         {
-            // Before the first draw the start-up's glyphs and scene are made, and the first draw
-            // compiles the software renderer's shaders: what they freed goes back to the system
-            // before the next draw adds its own.
+            // Before the first draw the start-up's glyphs and scene are made (reading the fonts and
+            // texts from the binary), and the first draw compiles the software renderer's shaders:
+            // what they freed, and the pages read once, go back to the system before the next draw
+            // adds its own.
             WindowPlatform.Current.ReleaseFreedMemory();
             _draws++;
         }

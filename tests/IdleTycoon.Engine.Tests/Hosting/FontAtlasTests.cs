@@ -46,17 +46,25 @@ public sealed class FontAtlasTests
         try
         {
             Assert.Equal(Raylib_cs.PixelFormat.UncompressedGrayscale, raster.Image.Format);
-            Assert.Equal((reference.Width, reference.Height), (raster.Image.Width, raster.Image.Height));
+            Assert.Equal(reference.Width, raster.Image.Width);
             var pixels = reference.Width * reference.Height;
+            var kept = raster.Image.Width * raster.Image.Height;
             var alpha = (byte*)raster.Image.Data;
             var both = (byte*)reference.Data;
             var differing = 0;
+            var lost = 0;
             for (var i = 0; i < pixels; i++)
             {
-                differing += alpha[i] != both[(2 * i) + 1] || both[2 * i] != 255 ? 1 : 0;
+                // Below the cropped image raylib's atlas holds nothing but the white square it puts in
+                // its bottom-right corner for drawing shapes with the atlas, which the game never does.
+                var corner = i / reference.Width >= reference.Height - 3 && i % reference.Width >= reference.Width - 3;
+                differing += both[2 * i] != 255 || (i < kept && alpha[i] != both[(2 * i) + 1]) ? 1 : 0;
+                lost += i >= kept && !corner && both[(2 * i) + 1] != 0 ? 1 : 0;
             }
 
             Assert.True(differing == 0, $"{differing} of {pixels} pixels of the {size} px atlas differ from raylib's alpha.");
+            Assert.True(lost == 0, $"{lost} covered pixels of the {size} px atlas were cut off below row {raster.Image.Height}.");
+            Assert.True(raster.Image.Height < reference.Height, $"the {size} px atlas keeps raylib's {reference.Height} rows, with nothing in the last {reference.Height - raster.Image.Height}.");
         }
         finally
         {

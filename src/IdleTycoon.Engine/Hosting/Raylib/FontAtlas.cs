@@ -53,6 +53,7 @@ internal sealed unsafe class FontAtlas : IDisposable
             glyphs[i].Image = default;
         }
 
+        CropToGlyphs(ref image, recs, codepoints.Length);
         if (AtlasFormat.OneByte)
         {
             AtlasFormat.ToAlpha(ref image);
@@ -60,6 +61,35 @@ internal sealed unsafe class FontAtlas : IDisposable
 
         return new Raster(size, codepoints.Length, glyphs, recs, image);
     }
+
+    /// <summary>
+    /// raylib sizes the atlas to a power of two from the glyphs' area and fills it from the top: the
+    /// rows below the last glyph (often half the image) are cut off, as they would hold memory for
+    /// as long as the text is drawn.
+    /// </summary>
+    private static void CropToGlyphs(ref Image image, Rectangle* recs, int count)
+    {
+        var bottom = 0f;
+        for (var i = 0; i < count; i++)
+        {
+            bottom = MathF.Max(bottom, recs[i].Y + recs[i].Height);
+        }
+
+        var height = Math.Min(image.Height, (int)MathF.Ceiling(bottom) + Padding);
+        if (height < image.Height)
+        {
+            // Rows run from the top, so the image's first rows are the cropped image.
+            image.Height = height;
+            image.Data = Raylib.MemRealloc(image.Data, (uint)(image.Width * height * BytesPerPixel(image.Format)));
+        }
+    }
+
+    private static int BytesPerPixel(PixelFormat format) => format switch
+    {
+        PixelFormat.UncompressedGrayscale => 1,
+        PixelFormat.UncompressedGrayAlpha => 2,
+        _ => 4,
+    };
 
     /// <summary>Puts a rasterised atlas on the GPU, on the thread that owns the window's GL context.</summary>
     public static FontAtlas Upload(Raster raster)

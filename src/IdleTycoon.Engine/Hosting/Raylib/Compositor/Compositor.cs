@@ -97,8 +97,8 @@ internal sealed partial class Compositor : IDisposable
         Record(scene, list);
         Stats.Ended(FramePhase.Record);
 
-        // Fades are rare (the opening): the layer's image is not kept for the next one. It goes,
-        // with the memory it held, before the ground may be made, so the two are never held at once.
+        // Fading layers are rare: the layer's image is not kept for the next one. It goes, with the
+        // memory it held, before the ground may be made, so the two are never held at once.
         if (!list.HasLayer && previous.HasLayer)
         {
             ImageTarget.Unload(ref _layerTarget);

@@ -26,6 +26,7 @@ public sealed class DrawList : ILayeredRenderer
     public DrawList(Func<string, float, bool, Vector2> measure)
     {
         _measure = measure;
+        Measure = MeasureText;
         _target = Base;
     }
 
@@ -151,6 +152,8 @@ public sealed class DrawList : ILayeredRenderer
     }
 
     public Vector2 MeasureText(string text, float fontSize, bool bold = false) => _measure(text, fontSize, bold);
+
+    public TextMeasure Measure { get; }
 
     public void PushClip(RectF screenRect) => _clips.Push(_clips.Count > 0 ? _clips.Peek().Intersect(screenRect) : screenRect);
 

@@ -24,6 +24,12 @@ public interface IRenderer
 
     Vector2 MeasureText(string text, float fontSize, bool bold = false);
 
+    /// <summary>
+    /// <see cref="MeasureText"/> as a delegate, for a layout that takes one. A renderer that draws
+    /// every frame keeps one, rather than have each label make its own every frame.
+    /// </summary>
+    TextMeasure Measure => MeasureText;
+
     void PushClip(RectF screenRect);
 
     void PopClip();

@@ -24,8 +24,6 @@ public class Label(string name, string text = "") : Node(name)
     private float _laidOutSize;
     private string[] _lines = [];
     private string? _keyedText;
-    private IRenderer? _measuredBy;
-    private TextMeasure? _measure;
     private IReadOnlyList<string>? _textArgs;
 
     private string _text = text;
@@ -120,18 +118,6 @@ public class Label(string name, string text = "") : Node(name)
         ? string.Format(CultureInfo.InvariantCulture, text, [.. args])
         : text;
 
-    // The renderer's measure as a delegate, made once rather than on every frame's draw.
-    private TextMeasure MeasureOf(IRenderer renderer)
-    {
-        if (!ReferenceEquals(_measuredBy, renderer) || _measure is null)
-        {
-            _measuredBy = renderer;
-            _measure = renderer.MeasureText;
-        }
-
-        return _measure;
-    }
-
     protected internal override void Draw(IRenderer renderer, in DrawContext context)
     {
         if (Text.Length == 0)
@@ -143,13 +129,13 @@ public class Label(string name, string text = "") : Node(name)
         var size = FontSize;
         if (!Wrap)
         {
-            size = FittedSize(MeasureOf(renderer));
+            size = FittedSize(renderer.Measure);
             var measured = renderer.MeasureText(Text, size, Bold);
             DrawLine(renderer, Text, new Vector2(AlignX(measured.X), AlignY(measured.Y)), size, color, context.Alpha);
             return;
         }
 
-        var lines = LayOut(MeasureOf(renderer), size);
+        var lines = LayOut(renderer.Measure, size);
         var lineHeight = size * LineSpacing;
         var y = AlignY(lineHeight * lines.Length);
         foreach (var line in lines)

@@ -21,6 +21,28 @@ public sealed class RedrawTests
     }
 
     [Fact]
+    public void Recording_each_frame_into_one_of_two_lists_in_turn_as_the_window_does_allocates_nothing()
+    {
+        var app = new AppHarness();
+        var lists = new[] { new DrawList(Measure), new DrawList(Measure) };
+        for (var i = 0; i < 4; i++)
+        {
+            lists[i % 2].Begin();
+            SceneRenderer.Draw(app.Scene, lists[i % 2]);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 200; i++)
+        {
+            lists[i % 2].Begin();
+            SceneRenderer.Draw(app.Scene, lists[i % 2]);
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(allocated < 1024, $"200 recordings of an unchanged Home allocated {allocated} bytes");
+    }
+
+    [Fact]
     public void A_tap_redraws_the_balance_and_the_floating_text_but_not_the_tab_bar()
     {
         var app = new AppHarness();

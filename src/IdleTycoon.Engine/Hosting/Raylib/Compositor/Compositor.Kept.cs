@@ -26,8 +26,11 @@ internal sealed partial class Compositor
             return;
         }
 
-        foreach (var (from, to) in layer.Kept)
+        // By index: the list's interface would hand out a new enumerator on every redraw.
+        var runs = layer.Kept;
+        for (var k = 0; k < runs.Count; k++)
         {
+            var (from, to) = runs[k];
             if (from < run.From || to > run.To)
             {
                 continue;

@@ -85,7 +85,7 @@ public sealed class RedrawTests
     }
 
     [Fact]
-    public void The_opening_fade_is_redrawn_over_an_unchanging_ground_with_no_image_of_its_own()
+    public void The_opening_fade_is_a_layer_over_an_unchanging_image()
     {
         var app = new AppHarness(waitForOpening: false);
         var veil = app.Scene.Find("StartAlpnaPanel")!;
@@ -99,12 +99,24 @@ public sealed class RedrawTests
         app.Host.Frame();
         var second = Record(app);
 
-        Assert.False(first.HasLayer || second.HasLayer, "the fading veil is drawn as a layer, which holds a window-sized image");
-        Assert.True(second.BusyFrom > 0, "the fading veil is not marked as changing often");
-        Assert.Empty(Changed(first.Base, (0, first.BusyFrom), second.Base, (0, second.BusyFrom)));
-        var faded = Changed(first.Base, (first.BusyFrom, first.Base.Count), second.Base, (second.BusyFrom, second.Base.Count));
-        Assert.True(Area(faded) >= 540 * 960, "the veil's fade does not reach the whole screen");
-        Assert.Contains(second.Base.Commands.Skip(second.BusyFrom), command => command.Color.A is > 0.01f and < 0.99f && command.Geometry.Z >= 540);
+        Assert.True(first.HasLayer && second.HasLayer, "the fading veil is not drawn as a layer");
+        Assert.InRange(second.LayerAlpha, 0.01f, 0.99f);
+        Assert.True(second.LayerAlpha < first.LayerAlpha, "the veil does not fade out");
+        Assert.Empty(Changed(first.Layer, second.Layer));
+        Assert.All(Changed(first.Base, second.Base), rect => Assert.True(rect.Width * rect.Height < 0.1f * 540 * 960, $"{rect} redrawn under the veil"));
+    }
+
+    [Fact]
+    public void Without_layers_the_fading_veil_is_drawn_in_place()
+    {
+        var app = new AppHarness(waitForOpening: false);
+        app.Host.Run(2.3);
+        var list = new DrawList(Measure);
+        list.Begin(layers: false);
+        SceneRenderer.Draw(app.Scene, list);
+
+        Assert.False(list.HasLayer);
+        Assert.Contains(list.Base.Commands, command => command.Color.A is > 0.01f and < 0.99f && command.Geometry.Z >= 540);
     }
 
     [Fact]

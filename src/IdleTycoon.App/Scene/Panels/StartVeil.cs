@@ -15,9 +15,9 @@ internal static class StartVeil
 
     public static Node Build() => new Backdrop("StartAlpnaPanel", Splash.Top, Splash.Bottom)
     {
-        // While it fades it changes every frame: the game beneath is kept as an image and shown
-        // through it, rather than drawn again, and no window-sized image of its own is made.
-        MovesOften = true,
+
+        // Its fade shows the kept image of the game beneath through it, rather than redrawing the game.
+        IsLayer = true,
         Behaviours = { new AnimationPlayer(Fade()), new PlayOnStart(ClipName) },
         Children = { new Button("StartAlpnaSkip", Off) { Color = Rgba.Transparent }.Filling() },
     };

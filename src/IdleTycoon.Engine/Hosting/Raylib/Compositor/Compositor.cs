@@ -97,11 +97,21 @@ internal sealed partial class Compositor : IDisposable
         Record(scene, list);
         Stats.Ended(FramePhase.Record);
 
-        // Fading layers are rare: the layer's image is not kept for the next one. It goes, with the
-        // memory it held, before the ground may be made, so the two are never held at once.
+        // Fades are rare (the opening): once one is over, its image becomes the ground, which is
+        // drawn afresh anyway, so the two are never held at once. An image the driver frees is not
+        // always handed back until the window closes: reusing it costs no new memory.
         if (!list.HasLayer && previous.HasLayer)
         {
-            ImageTarget.Unload(ref _layerTarget);
+            if (_ground.Id == 0)
+            {
+                (_ground, _layerTarget) = (_layerTarget, default);
+                _groundCurrent = false;
+            }
+            else
+            {
+                ImageTarget.Unload(ref _layerTarget);
+            }
+
             WindowPlatform.Current.ReleaseFreedMemory();
         }
 

@@ -80,16 +80,9 @@ internal sealed unsafe class FontAtlas : IDisposable
         {
             // Rows run from the top, so the image's first rows are the cropped image.
             image.Height = height;
-            image.Data = Raylib.MemRealloc(image.Data, (uint)(image.Width * height * BytesPerPixel(image.Format)));
+            image.Data = Raylib.MemRealloc(image.Data, (uint)Raylib.GetPixelDataSize(image.Width, height, image.Format));
         }
     }
-
-    private static int BytesPerPixel(PixelFormat format) => format switch
-    {
-        PixelFormat.UncompressedGrayscale => 1,
-        PixelFormat.UncompressedGrayAlpha => 2,
-        _ => 4,
-    };
 
     /// <summary>Puts a rasterised atlas on the GPU, on the thread that owns the window's GL context.</summary>
     public static FontAtlas Upload(Raster raster)

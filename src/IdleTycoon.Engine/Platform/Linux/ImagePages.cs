@@ -12,7 +12,6 @@ namespace IdleTycoon.Engine;
 internal static partial class ImagePages
 {
     private const int DontNeed = 4;
-    private const int PageSize = 4096;
 
     // A page-map entry: present, and a page of a file (not a private copy of one).
     private const ulong Present = 1UL << 63;
@@ -71,10 +70,10 @@ internal static partial class ImagePages
     // file's bytes, so a mapping that holds one is left alone.
     private static bool OnlyFilePages(Microsoft.Win32.SafeHandles.SafeFileHandle pageMap, ulong start, ulong end)
     {
-        var pages = (int)((end - start) / PageSize);
+        var pages = (int)((end - start) / (ulong)Environment.SystemPageSize);
         var entries = new ulong[pages];
         var bytes = MemoryMarshal.AsBytes(entries.AsSpan());
-        if (RandomAccess.Read(pageMap, bytes, (long)(start / PageSize * sizeof(ulong))) != bytes.Length)
+        if (RandomAccess.Read(pageMap, bytes, (long)(start / (ulong)Environment.SystemPageSize * sizeof(ulong))) != bytes.Length)
         {
             return false;
         }

@@ -46,6 +46,13 @@ internal sealed class AppWindow(XDoTool tool, string id, Vector2 size)
         tool.Must(["key", .. keys]);
     }
 
+    /// <summary>Holds a key down over the window for a moment, as "s", with the pointer over it.</summary>
+    public void HoldKey(string key)
+    {
+        tool.Must("windowfocus", "--sync", id, "mousemove", "--window", id, "10", "10");
+        tool.Must("keydown", key, "sleep", "0.3", "keyup", key);
+    }
+
     /// <summary>The window pixel where a logical point is shown.</summary>
     public (string X, string Y) ToWindow(Vector2 logical)
     {

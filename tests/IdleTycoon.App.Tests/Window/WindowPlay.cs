@@ -152,6 +152,24 @@ internal sealed class WindowPlay : IDisposable
 
     public Task Stop() => AppProcess.Stop(_app, Output, Patience);
 
+    /// <summary>Holds S, and reads the capture of the frame as the game drew it once it is written.</summary>
+    public async Task<(int Width, int Height, uint[] Rgb)> Capture()
+    {
+        var path = Path.Combine(DataDir, Game.Game.CaptureFileName);
+        File.Delete(path);
+        _window.HoldKey("s");
+        var deadline = DateTime.UtcNow + Patience;
+        while (!File.Exists(path))
+        {
+            Assert.True(DateTime.UtcNow < deadline, $"Holding S wrote no capture.\n{Output}");
+            await Task.Delay(100);
+        }
+
+        // Each frame S is held writes the capture again, whole each time; the screen stands still meanwhile.
+        await Task.Delay(TimeSpan.FromSeconds(0.5));
+        return CapturedImage.Read(await File.ReadAllBytesAsync(path));
+    }
+
     public XwdImage Grab() => AppProcess.Grab(_xwd, _screen, _window.Id) ?? throw new InvalidOperationException($"The window could not be grabbed.\n{Output}");
 
     public void Dispose()

@@ -102,6 +102,27 @@ public sealed class WindowRedrawTests
             $"Shown in part, the window differed from its whole image in {afterSwitch} pixels after the tab switch and in {afterScroll} after the scroll.\n{play.Output}");
     }
 
+    [SkippableFact]
+    public async Task A_window_of_the_canvas_size_shows_the_drawn_image_pixel_for_pixel_whole_and_in_part()
+    {
+        using var display = VirtualDisplay.Require();
+        using var play = await WindowPlay.Start(display, "changed");
+
+        // A tab switch is shown whole; a scroll only in the rectangles that changed.
+        await play.Press("BissinesTab", WholeAgain);
+        var whole = (play.Grab(), await play.Capture());
+        await play.Scroll("BusinessList", notches: 3, ShownInPart);
+        var inPart = (play.Grab(), await play.Capture());
+        await play.Stop();
+
+        foreach (var (name, (window, drawn)) in new[] { ("whole", whole), ("in part", inPart) })
+        {
+            Assert.Equal((window.Width, window.Height), (drawn.Width, drawn.Height));
+            var differ = window.Rgb.Zip(drawn.Rgb).Count(pair => pair.First != pair.Second);
+            Assert.True(differ == 0, $"Shown {name}, the window differs from the image the game drew in {differ} pixels.\n{play.Output}");
+        }
+    }
+
     [SkippableTheory]
     [InlineData(null, false)]
     [InlineData("false", false)]

@@ -38,7 +38,7 @@ internal sealed partial class Compositor
                 var onWindow = OnWindow(rect, letterbox).Intersect(new PixelRect(0, 0, windowWidth, windowHeight));
                 if (!onWindow.IsEmpty)
                 {
-                    DrawImagePart(onWindow, letterbox);
+                    DrawImagePart(onWindow, letterbox, windowHeight);
                 }
             }
 
@@ -62,7 +62,7 @@ internal sealed partial class Compositor
                 var onWindow = OnWindow(rect, letterbox).Intersect(window);
                 if (!onWindow.IsEmpty)
                 {
-                    DrawImagePart(onWindow, letterbox);
+                    DrawImagePart(onWindow, letterbox, windowHeight);
                     WindowPlatform.Current.PresentPart(onWindow.X, windowHeight - onWindow.Y - onWindow.Height, onWindow.Width, onWindow.Height);
                 }
             }
@@ -93,19 +93,31 @@ internal sealed partial class Compositor
             Raylib.ClearBackground(Color.Black);
         }
 
-        Raylib.SetTextureFilter(_target.Texture, OnWindowFilter(box));
+        if (PixelForPixel(box))
+        {
+            CopyToWindow(new PixelRect(0, 0, _target.Texture.Width, _target.Texture.Height), (int)box.X, (int)box.Y, windowHeight);
+            return;
+        }
+
+        Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
         DrawImage(_target.Texture, box, Color.White);
     }
 
     /// <summary>
-    /// How the off-screen images are sampled onto the window: where they land pixel for pixel, nearest,
-    /// which gives each pixel its own texel as bilinear sampling would there, for a fraction of a
-    /// software renderer's work; scaled, bilinearly.
+    /// Whether the image lands on the window pixel for pixel: then it is copied, which gives each
+    /// pixel its own texel as sampling would, for a fraction of a software renderer's work.
     /// </summary>
-    private TextureFilter OnWindowFilter(RectF box) =>
-        box.X == MathF.Floor(box.X) && box.Y == MathF.Floor(box.Y) && box.Width == _target.Texture.Width && box.Height == _target.Texture.Height
-            ? TextureFilter.Point
-            : TextureFilter.Bilinear;
+    private bool PixelForPixel(RectF box) =>
+        box.X == MathF.Floor(box.X) && box.Y == MathF.Floor(box.Y) && box.Width == _target.Texture.Width && box.Height == _target.Texture.Height;
+
+    private void CopyToWindow(PixelRect region, int x, int y, int windowHeight)
+    {
+        Rlgl.DrawRenderBatchActive();
+        ImageTarget.CopyTo(_target, region, 0, windowHeight, x, y);
+    }
+
+    /// <summary>How a layer is sampled onto the window: where it lands pixel for pixel, nearest, which gives each pixel its own texel as bilinear sampling would there; scaled, bilinearly.</summary>
+    private TextureFilter OnWindowFilter(RectF box) => PixelForPixel(box) ? TextureFilter.Point : TextureFilter.Bilinear;
 
     /// <summary>The window pixels that show a logical rectangle, rounded outwards.</summary>
     private static PixelRect OnWindow(RectF rect, Letterbox letterbox)
@@ -119,10 +131,24 @@ internal sealed partial class Compositor
     }
 
     /// <summary>Draws the part of the image that lands on the window pixels, mapped exactly as the whole image is.</summary>
-    private void DrawImagePart(PixelRect onWindow, Letterbox letterbox)
+    private void DrawImagePart(PixelRect onWindow, Letterbox letterbox, int windowHeight)
     {
         var box = letterbox.Target;
-        Raylib.SetTextureFilter(_target.Texture, OnWindowFilter(box));
+        if (PixelForPixel(box))
+        {
+            // Only the image's own pixels: a copy from past its edges is undefined.
+            var (left, top) = ((int)box.X, (int)box.Y);
+            var inImage = new PixelRect(onWindow.X - left, onWindow.Y - top, onWindow.Width, onWindow.Height)
+                .Intersect(new PixelRect(0, 0, _target.Texture.Width, _target.Texture.Height));
+            if (!inImage.IsEmpty)
+            {
+                CopyToWindow(inImage, inImage.X + left, inImage.Y + top, windowHeight);
+            }
+
+            return;
+        }
+
+        Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
         var texture = _target.Texture;
         var perPixel = texture.Width / box.Width;
         var x = (onWindow.X - box.X) * perPixel;

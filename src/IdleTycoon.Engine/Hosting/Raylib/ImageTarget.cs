@@ -85,27 +85,14 @@ internal static partial class ImageTarget
     /// <param name="source">The image copied from, of the same size as the one drawn.</param>
     /// <param name="drawn">The framebuffer of the image being drawn.</param>
     /// <param name="region">The rectangle in image pixels, y from the top.</param>
-    public static void Copy(RenderTexture2D source, uint drawn, PixelRect region) =>
-        CopyTo(source, region, drawn, source.Texture.Height, region.X, region.Y);
-
-    /// <summary>
-    /// Copies a rectangle of <paramref name="source"/>, pixel for pixel, to (<paramref name="x"/>,
-    /// <paramref name="y"/>) of the framebuffer being drawn, 0 for the window. A copy takes a software
-    /// renderer half the work of a textured quad. The scissor must be off.
-    /// </summary>
-    /// <param name="source">The image copied from.</param>
-    /// <param name="region">The rectangle in the source's pixels, y from the top.</param>
-    /// <param name="drawn">The framebuffer drawn into.</param>
-    /// <param name="drawnHeight">Its height in pixels.</param>
-    /// <param name="x">Where the rectangle's left edge goes.</param>
-    /// <param name="y">Where its top edge goes, from the top.</param>
-    public static void CopyTo(RenderTexture2D source, PixelRect region, uint drawn, int drawnHeight, int x, int y)
+    public static void Copy(RenderTexture2D source, uint drawn, PixelRect region)
     {
+        var height = source.Texture.Height;
+
         // GL counts rows from the bottom; the images hold the top row last.
-        var bottom = source.Texture.Height - region.Y - region.Height;
-        var to = drawnHeight - y - region.Height;
+        var (bottom, top) = (height - region.Y - region.Height, height - region.Y);
         Rlgl.BindFramebuffer(GlReadFramebuffer, source.Id);
-        Blit(region.X, bottom, region.X + region.Width, bottom + region.Height, x, to, x + region.Width, to + region.Height, GlColorBufferBit);
+        Blit(region.X, bottom, region.X + region.Width, top, region.X, bottom, region.X + region.Width, top, GlColorBufferBit);
         Rlgl.BindFramebuffer(GlReadFramebuffer, drawn);
     }
 

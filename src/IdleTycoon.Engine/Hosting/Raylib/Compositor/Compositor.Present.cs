@@ -38,7 +38,7 @@ internal sealed partial class Compositor
                 var onWindow = OnWindow(rect, letterbox).Intersect(new PixelRect(0, 0, windowWidth, windowHeight));
                 if (!onWindow.IsEmpty)
                 {
-                    DrawImagePart(onWindow, letterbox, windowHeight);
+                    DrawImagePart(onWindow, letterbox);
                 }
             }
 
@@ -62,7 +62,7 @@ internal sealed partial class Compositor
                 var onWindow = OnWindow(rect, letterbox).Intersect(window);
                 if (!onWindow.IsEmpty)
                 {
-                    DrawImagePart(onWindow, letterbox, windowHeight);
+                    DrawImagePart(onWindow, letterbox);
                     WindowPlatform.Current.PresentPart(onWindow.X, windowHeight - onWindow.Y - onWindow.Height, onWindow.Width, onWindow.Height);
                 }
             }
@@ -93,31 +93,21 @@ internal sealed partial class Compositor
             Raylib.ClearBackground(Color.Black);
         }
 
-        if (PixelForPixel(box))
-        {
-            CopyToWindow(new PixelRect(0, 0, _target.Texture.Width, _target.Texture.Height), (int)box.X, (int)box.Y, windowHeight);
-            return;
-        }
-
-        Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+        Raylib.SetTextureFilter(_target.Texture, OnWindowFilter(box));
         DrawImage(_target.Texture, box, Color.White);
     }
 
     /// <summary>
-    /// Whether the image lands on the window pixel for pixel: then it is copied, which gives each
-    /// pixel its own texel as sampling would, for a fraction of a software renderer's work.
+    /// How the off-screen images are sampled onto the window: where they land pixel for pixel, nearest,
+    /// which gives each pixel its own texel as bilinear sampling would there, for a fraction of a
+    /// software renderer's work; scaled, bilinearly. A framebuffer copy would be cheaper still a
+    /// frame, but a software renderer compiles shaders of its own for a copy to the window: 45 ms
+    /// more to the first frame and 4 MB more held.
     /// </summary>
-    private bool PixelForPixel(RectF box) =>
-        box.X == MathF.Floor(box.X) && box.Y == MathF.Floor(box.Y) && box.Width == _target.Texture.Width && box.Height == _target.Texture.Height;
-
-    private void CopyToWindow(PixelRect region, int x, int y, int windowHeight)
-    {
-        Rlgl.DrawRenderBatchActive();
-        ImageTarget.CopyTo(_target, region, 0, windowHeight, x, y);
-    }
-
-    /// <summary>How a layer is sampled onto the window: where it lands pixel for pixel, nearest, which gives each pixel its own texel as bilinear sampling would there; scaled, bilinearly.</summary>
-    private TextureFilter OnWindowFilter(RectF box) => PixelForPixel(box) ? TextureFilter.Point : TextureFilter.Bilinear;
+    private TextureFilter OnWindowFilter(RectF box) =>
+        box.X == MathF.Floor(box.X) && box.Y == MathF.Floor(box.Y) && box.Width == _target.Texture.Width && box.Height == _target.Texture.Height
+            ? TextureFilter.Point
+            : TextureFilter.Bilinear;
 
     /// <summary>The window pixels that show a logical rectangle, rounded outwards.</summary>
     private static PixelRect OnWindow(RectF rect, Letterbox letterbox)
@@ -131,24 +121,10 @@ internal sealed partial class Compositor
     }
 
     /// <summary>Draws the part of the image that lands on the window pixels, mapped exactly as the whole image is.</summary>
-    private void DrawImagePart(PixelRect onWindow, Letterbox letterbox, int windowHeight)
+    private void DrawImagePart(PixelRect onWindow, Letterbox letterbox)
     {
         var box = letterbox.Target;
-        if (PixelForPixel(box))
-        {
-            // Only the image's own pixels: a copy from past its edges is undefined.
-            var (left, top) = ((int)box.X, (int)box.Y);
-            var inImage = new PixelRect(onWindow.X - left, onWindow.Y - top, onWindow.Width, onWindow.Height)
-                .Intersect(new PixelRect(0, 0, _target.Texture.Width, _target.Texture.Height));
-            if (!inImage.IsEmpty)
-            {
-                CopyToWindow(inImage, inImage.X + left, inImage.Y + top, windowHeight);
-            }
-
-            return;
-        }
-
-        Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+        Raylib.SetTextureFilter(_target.Texture, OnWindowFilter(box));
         var texture = _target.Texture;
         var perPixel = texture.Width / box.Width;
         var x = (onWindow.X - box.X) * perPixel;

@@ -24,7 +24,30 @@ public sealed class BadInputTests : IDisposable
         ["a trailing comma"] = "{\"SV\":\"1\",}"u8.ToArray(),
         ["invalid UTF-8 in a value"] = [.. "{\"SV\":\""u8, 0xC3, 0x28, .. "\"}"u8],
         ["a megabyte of garbage"] = Garbage(1 << 20),
+        ["garbage of just the size limit"] = Garbage((int)JsonFilePreferences.MaxFileBytes),
         ["garbage beyond the size limit"] = Garbage((int)JsonFilePreferences.MaxFileBytes + 1),
+    };
+
+    // What the log says is wrong with each, so whoever reads it knows where to look.
+    private static readonly Dictionary<string, string> Reasons = new()
+    {
+        ["empty"] = "not valid JSON",
+        ["only blanks"] = "not valid JSON",
+        ["truncated"] = "not valid JSON",
+        ["cut after the object's last value"] = "not valid JSON",
+        ["not JSON"] = "not valid JSON",
+        ["a number, not an object"] = "not a JSON object",
+        ["an array"] = "not a JSON object",
+        ["a number value"] = "the value of \"SV\" is not a string",
+        ["a null value"] = "the value of \"SV\" is not a string",
+        ["an object value"] = "the value of \"SV\" is not a string",
+        ["a huge number value"] = "the value of \"SV\" is not a string",
+        ["a second object after the first"] = "not valid JSON",
+        ["a trailing comma"] = "not valid JSON",
+        ["invalid UTF-8 in a value"] = "not valid text",
+        ["a megabyte of garbage"] = "not valid",
+        ["garbage of just the size limit"] = "not valid",
+        ["garbage beyond the size limit"] = $"{JsonFilePreferences.MaxFileBytes + 1} bytes, more than any store holds",
     };
 
     private readonly StoreFolder _folder = new();
@@ -43,7 +66,7 @@ public sealed class BadInputTests : IDisposable
 
         Assert.False(store.HasKey("SV"));
         var line = Assert.Single(_folder.Log);
-        Assert.Contains(_folder.Main, line, StringComparison.Ordinal);
+        Assert.Contains($"{_folder.Main} is unreadable ({Reasons[bad]}", line, StringComparison.Ordinal);
         Assert.False(File.Exists(_folder.Main));
         Assert.Equal(BadFiles[bad], _folder.Aside()[$"prefs.json.{Stamp}.bad"]);
     }

@@ -15,7 +15,6 @@ internal static class StartVeil
 
     public static Node Build() => new Backdrop("StartAlpnaPanel", Splash.Top, Splash.Bottom)
     {
-
         // Its fade shows the kept image of the game beneath through it, rather than redrawing the game.
         IsLayer = true,
         Behaviours = { new AnimationPlayer(Fade()), new PlayOnStart(ClipName) },

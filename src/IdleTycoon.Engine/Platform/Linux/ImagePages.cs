@@ -70,10 +70,10 @@ internal static partial class ImagePages
     // file's bytes, so a mapping that holds one is left alone.
     private static bool OnlyFilePages(Microsoft.Win32.SafeHandles.SafeFileHandle pageMap, ulong start, ulong end)
     {
-        var pages = (int)((end - start) / (ulong)Environment.SystemPageSize);
-        var entries = new ulong[pages];
+        var pageSize = (ulong)Environment.SystemPageSize;
+        var entries = new ulong[(int)((end - start) / pageSize)];
         var bytes = MemoryMarshal.AsBytes(entries.AsSpan());
-        if (RandomAccess.Read(pageMap, bytes, (long)(start / (ulong)Environment.SystemPageSize * sizeof(ulong))) != bytes.Length)
+        if (RandomAccess.Read(pageMap, bytes, (long)(start / pageSize * sizeof(ulong))) != bytes.Length)
         {
             return false;
         }
